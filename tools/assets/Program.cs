@@ -1,0 +1,21 @@
+using Velmo.AssetTool.Pictures;
+
+const string Usage = """
+    Makes the files under assets/. Run it from the root of the repository.
+
+      pictures [ATLAS...]   draw the atlases (all of them by default) and their contact sheets
+      review FAMILY...      draw only the contact sheets of these families, into out/review
+    """;
+
+switch (args)
+{
+    case ["pictures", .. var atlases]:
+        Gallery.WriteAtlases(atlases);
+        return 0;
+    case ["review", _, ..]:
+        Gallery.Review(args[1..]);
+        return 0;
+    default:
+        Console.Error.WriteLine(Usage);
+        return 2;
+}
