@@ -1,10 +1,12 @@
 using Velmo.AssetTool.Pictures;
+using Velmo.AssetTool.Sounds;
 
 const string Usage = """
     Makes the files under assets/. Run it from the root of the repository.
 
       pictures [ATLAS...]   draw the atlases (all of them by default) and their contact sheets
       review FAMILY...      draw only the contact sheets of these families, into out/review
+      sounds                synthesise the music and the effects (needs oggenc, from vorbis-tools)
     """;
 
 switch (args)
@@ -14,6 +16,9 @@ switch (args)
         return 0;
     case ["review", _, ..]:
         Gallery.Review(args[1..]);
+        return 0;
+    case ["sounds"]:
+        Soundtrack.Write();
         return 0;
     default:
         Console.Error.WriteLine(Usage);
