@@ -8,6 +8,11 @@ static class Gallery
     static readonly Family[] Families =
     [
         // Terrain
+        new("grounds", "mo", Terrain.Grounds.Draw, Terrain.Showcase.Patches),
+        new("steps", "mo", Terrain.Steps.Draw, Terrain.Showcase.Flights),
+        new("water", "mo", Terrain.Streams.Draw),
+        new("waterfalls", "mo", Terrain.Waterfalls.Draw),
+        new("markers", "mo", Terrain.Markers.Draw),
 
         // Buildings
 

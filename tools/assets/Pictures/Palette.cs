@@ -1,7 +1,11 @@
 namespace Velmo.AssetTool.Pictures;
 
 /// <summary>A material: seven hue-shifted tones, from 0 (its outline) to 6 (its highlight).</summary>
-enum Ramp { Red, Copper, Wood, White, Stone, Gold, Ink, Grass, Cedar, Sakura, Earth, Gravel, Water, Dusk, Skin }
+enum Ramp
+{
+    Red, Copper, Wood, White, Stone, Gold, Ink, Grass, Cedar, Sakura, Earth, Gravel, Water, Dusk, Skin,
+    Amber, Frost, Rush,
+}
 
 /// <summary>A colour with straight (not premultiplied) alpha. The default value is transparent.</summary>
 readonly record struct Rgba(byte R, byte G, byte B, byte A = 255)
@@ -40,6 +44,9 @@ static class Palette
         [0x182a52, 0x1f4474, 0x276494, 0x3488b0, 0x4cacc4, 0x86d4d8, 0xdcf8f0], // Water
         [0x140e24, 0x261844, 0x3c2466, 0x5a3690, 0x8054b8, 0xb088dc, 0xe4c8f8], // Dusk
         [0x5a2e38, 0x965050, 0xc87c68, 0xeea888, 0xfcd0a8, 0xffe6c8, 0xfff6e4], // Skin
+        [0x451c26, 0x7a3226, 0xb04f26, 0xd9742c, 0xf09a38, 0xfbc152, 0xffe590], // Amber
+        [0x2e3560, 0x4f5f92, 0x7b90bd, 0xa5bbdc, 0xc9dcee, 0xe8f1f8, 0xfffffc], // Frost
+        [0x35352c, 0x5a5836, 0x827c42, 0xa69f54, 0xc2bb6c, 0xd9d388, 0xefe9b0], // Rush
     ];
 
     /// <summary>One tone of a ramp; a tone beyond either end gives that end.</summary>
