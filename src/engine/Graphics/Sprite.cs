@@ -1,0 +1,26 @@
+namespace Velmo.Engine;
+
+/// <summary>Pixels of a texture, counted from its top left corner.</summary>
+public readonly record struct Region(int Left, int Top, int Width, int Height);
+
+/// <summary>A part of a texture with the point by which it is placed.</summary>
+/// <param name="pivot">In pixels right of and above the bottom left corner; it may lie outside the picture.</param>
+/// <param name="border">The rim, in pixels, that keeps its size when an image stretches the sprite.</param>
+public sealed class Sprite(string name, Texture texture, Region region, Vector2 pivot = default, int border = 0)
+{
+    /// <summary>One white pixel, for plain rectangles.</summary>
+    public static readonly Sprite Solid = Whole(Texture.Solid);
+
+    public string Name => name;
+    public Texture Texture => texture;
+    public Region Region => region;
+    public Vector2 Pivot => pivot;
+    public int Border => border;
+    public int Width => region.Width;
+    public int Height => region.Height;
+    public Vector2 Size => new(Width, Height);
+
+    public static Sprite Whole(Texture texture) => new("", texture, new Region(0, 0, texture.Width, texture.Height));
+
+    public override string ToString() => name;
+}

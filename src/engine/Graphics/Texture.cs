@@ -1,0 +1,60 @@
+using StbImageSharp;
+using StbImageWriteSharp;
+
+namespace Velmo.Engine;
+
+/// <summary>A picture in memory: four bytes a pixel (R, G, B, A), top row first.</summary>
+public sealed class Texture
+{
+    public static readonly Texture Solid = new(1, 1, [255, 255, 255, 255]);
+
+    readonly Lazy<ImageResult> image;
+
+    public Texture(int width, int height, byte[] pixels) =>
+        image = new(new ImageResult { Width = width, Height = height, Data = pixels });
+
+    Texture(Func<byte[]> file) => image = new(() => DecodeFile(file()));
+
+    public int Width => image.Value.Width;
+    public int Height => image.Value.Height;
+    public byte[] Pixels => image.Value.Data;
+
+    /// <summary>Goes up whenever the pixels change, so that a renderer knows to upload them again.</summary>
+    public int Version { get; internal set; }
+
+    /// <summary>A packaged picture, decoded when it is first drawn.</summary>
+    public static Texture Load(string assetPath) => new(() => Assets.ReadBytes(assetPath));
+
+    /// <summary>A PNG or JPEG from outside, or null when it is damaged or has more pixels than allowed.</summary>
+    public static Texture? TryDecode(byte[] file, int maxPixels)
+    {
+        bool isPngOrJpeg = file is [0x89, (byte)'P', (byte)'N', (byte)'G', ..] or [0xFF, 0xD8, ..];
+        try
+        {
+            if (!isPngOrJpeg || ImageInfo.FromStream(new MemoryStream(file)) is not { } info) return null;
+            if (info.Width <= 0 || info.Height <= 0 || (long)info.Width * info.Height > maxPixels) return null;
+            var decoded = DecodeFile(file);
+            return new Texture(decoded.Width, decoded.Height, decoded.Data);
+        }
+        catch (Exception damage)
+        {
+            Log.Warning($"A picture cannot be read: {damage.Message}");
+            return null;
+        }
+    }
+
+    public byte[] ToPng() => Encode((writer, file) => writer.WritePng(Pixels, Width, Height, Rgba, file));
+
+    public byte[] ToJpeg(int quality = 90) => Encode((writer, file) => writer.WriteJpg(Pixels, Width, Height, Rgba, file, quality));
+
+    const StbImageWriteSharp.ColorComponents Rgba = StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha;
+
+    static ImageResult DecodeFile(byte[] file) => ImageResult.FromMemory(file, StbImageSharp.ColorComponents.RedGreenBlueAlpha);
+
+    static byte[] Encode(Action<ImageWriter, Stream> write)
+    {
+        using var file = new MemoryStream();
+        write(new ImageWriter(), file);
+        return file.ToArray();
+    }
+}

@@ -1,0 +1,59 @@
+namespace VelmoW.State;
+
+/// <summary>A save file of fixed length that knows whether its owner's values have changed since they were stored.</summary>
+public sealed class RecordFile
+{
+    readonly SaveFile file;
+    readonly string invalidMessage;
+    readonly Action<Record> layout;
+    readonly byte[] tmpData, stored;
+    readonly Record writer;
+
+    /// <param name="layout">Walks the owner's fields in file order.</param>
+    public RecordFile(string name, int length, string invalidMessage, Action<Record> layout)
+    {
+        (file, tmpData, stored) = (new SaveFile(name), new byte[length], new byte[length]);
+        (this.invalidMessage, this.layout) = (invalidMessage, layout);
+        writer = new Record(tmpData, isReading: false, invalidMessage);
+    }
+
+    public ReadOnlySpan<byte> Serialize()
+    {
+        writer.Position = 0;
+        layout(writer);
+        return tmpData;
+    }
+
+    public void Deserialize(byte[] data)
+    {
+        if (data.Length != tmpData.Length) throw new InvalidDataException(invalidMessage);
+        layout(new Record(data, isReading: true, invalidMessage));
+        Serialize().CopyTo(stored);
+    }
+
+    /// <summary>Whether any value differs from what was last loaded or saved.</summary>
+    public bool Check() => !Serialize().SequenceEqual(stored);
+
+    public void Save()
+    {
+        file.Write(Serialize());
+        tmpData.CopyTo(stored, 0);
+    }
+
+    public void CheckAndSave()
+    {
+        if (Check()) Save();
+    }
+
+    /// <summary>Reads the file; when there is none yet, lets the owner put its defaults in place and saves those.</summary>
+    public void Load(Action clear)
+    {
+        if (file.Read(data => data.Length == tmpData.Length) is { } data)
+        {
+            Deserialize(data);
+            return;
+        }
+        clear();
+        Save();
+    }
+}
