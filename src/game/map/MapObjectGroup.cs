@@ -1,3 +1,4 @@
+using VelmoW.Progression;
 using VelmoW.State;
 
 namespace VelmoW.Map;
