@@ -70,7 +70,7 @@ static class Effects
     {
         var band = new Performance(new Tempo(BeatsPerMinute: 200, BeatsPerBar: 4), seconds: 3.2, looseness: 0);
         band.Play(new(Winds.Fue, Decibels: -2), 1, "D5 E5 G5 A5 - G5 A5 B5 | ~D6 - - .");
-        band.Play(new(Strings.Koto, Decibels: -4, Pan: 0.3), 1, "D4 E4 G4 A4 - G4 A4 B4 | D4+A4+D5+A5");
+        band.Play(new(Strings.Koto, Decibels: -4, Pan: 0.1), 1, "D4 E4 G4 A4 - G4 A4 B4 | D4+A4+D5+A5");
         band.Play(new(Metals.Chime, Decibels: -14, Pan: -0.4), 2, "D6 A6 . . . . . .");
         band.Beat(new(Drums.Nagado, Decibels: -4, Pan: -0.25), 1, "X..X..xx");
         band.Beat(new(Drums.Odaiko, Decibels: -2), 2, "X");

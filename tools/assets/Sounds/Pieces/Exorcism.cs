@@ -4,13 +4,13 @@ namespace Velmo.AssetTool.Sounds;
 static class Exorcism
 {
     static readonly Seat<Drum> Odaiko = new(Drums.Odaiko, Decibels: 0);
-    static readonly Seat<Drum> Nagado = new(Drums.Nagado, Decibels: -2, Pan: -0.3);
-    static readonly Seat<Drum> Shime = new(Drums.Shime, Decibels: -8, Pan: 0.35);
-    static readonly Seat<Drum> Rim = new(Drums.Rim, Decibels: -11, Pan: -0.5);
+    static readonly Seat<Drum> Nagado = new(Drums.Nagado, Decibels: 1, Pan: -0.3);
+    static readonly Seat<Drum> Shime = new(Drums.Shime, Decibels: -5, Pan: 0.35);
+    static readonly Seat<Drum> Rim = new(Drums.Rim, Decibels: -10, Pan: -0.5);
     static readonly Seat<Drum> Kane = new(Metals.Kane, Decibels: -19, Pan: 0.55);
     static readonly Seat<Drum> Suzu = new(Metals.Suzu, Decibels: -9, Pan: -0.4);
-    static readonly Seat<Instrument> Shamisen = new(Strings.Shamisen, Decibels: -6, Pan: 0.2);
-    static readonly Seat<Instrument> Bass = new(Strings.LowKoto, Decibels: -9, Pan: -0.15);
+    static readonly Seat<Instrument> Shamisen = new(Strings.Shamisen, Decibels: -7.5, Pan: 0.2);
+    static readonly Seat<Instrument> Bass = new(Strings.LowKoto, Decibels: -11, Pan: -0.15);
     static readonly Seat<Instrument> Fue = new(Winds.Fue, Decibels: -7.5, Pan: -0.1);
 
     const string Gallop = "X.xo X.xo X.xo X.xx";

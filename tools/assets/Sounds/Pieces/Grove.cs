@@ -8,14 +8,14 @@ static class Grove
     static readonly (double Time, Func<Random, float[]> Bird, double Decibels, double Pan)[] Calls =
     [
         (1.4, Birds.Sparrow, -7, -0.5),
-        (4.0, Birds.Warbler, -1, 0.35),
+        (4.0, Birds.Warbler, -5, 0.35),
         (8.6, Birds.Tit, -11, -0.7),
         (12.6, Birds.Sparrow, -6, -0.4),
         (13.9, Birds.Sparrow, -12, 0.6),
         (17.2, Birds.WhiteEye, -7, 0.15),
         (21.6, Birds.Warbler, -10, -0.65),
         (26.0, Birds.Tit, -8, 0.55),
-        (30.3, Birds.Warbler, -2, 0.3),
+        (30.3, Birds.Warbler, -6, 0.3),
         (33.4, Birds.WhiteEye, -13, -0.6),
         (36.0, Birds.Sparrow, -11, -0.3),
     ];

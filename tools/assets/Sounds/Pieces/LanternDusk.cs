@@ -3,10 +3,10 @@ namespace Velmo.AssetTool.Sounds;
 /// <summary>The second calm piece: three slow beats on the shaded hirajoshi scale (A B C E F), led by the flute.</summary>
 static class LanternDusk
 {
-    static readonly Seat<Instrument> Koto = new(Strings.Koto, Decibels: 0, Pan: -0.3);
-    static readonly Seat<Instrument> LowKoto = new(Strings.LowKoto, Decibels: -5, Pan: 0.3);
-    static readonly Seat<Instrument> Flute = new(Winds.Shakuhachi, Decibels: -3.5, Pan: 0.05);
-    static readonly Seat<Instrument> Sho = new(Winds.Sho, Decibels: -20, Pan: 0.1);
+    static readonly Seat<Instrument> Koto = new(Strings.Koto, Decibels: -2.5, Pan: -0.3);
+    static readonly Seat<Instrument> LowKoto = new(Strings.LowKoto, Decibels: -5.5, Pan: 0.3);
+    static readonly Seat<Instrument> Flute = new(Winds.Shakuhachi, Decibels: -2, Pan: 0.05);
+    static readonly Seat<Instrument> Sho = new(Winds.Sho, Decibels: -17, Pan: 0.1);
     static readonly Seat<Instrument> Chime = new(Metals.Chime, Decibels: -10, Pan: -0.4);
     static readonly Seat<Instrument> Bowl = new(Metals.Bowl, Decibels: -10);
 

@@ -3,10 +3,10 @@ namespace Velmo.AssetTool.Sounds;
 /// <summary>The first calm piece: a walking tune on the bright yo scale (D E G A B), passed from koto to flute.</summary>
 static class MorningPath
 {
-    static readonly Seat<Instrument> Koto = new(Strings.Koto, Decibels: 0, Pan: 0.25);
-    static readonly Seat<Instrument> LowKoto = new(Strings.LowKoto, Decibels: -5, Pan: -0.3);
-    static readonly Seat<Instrument> Flute = new(Winds.Shakuhachi, Decibels: -3.5, Pan: -0.05);
-    static readonly Seat<Instrument> Sho = new(Winds.Sho, Decibels: -20, Pan: -0.1);
+    static readonly Seat<Instrument> Koto = new(Strings.Koto, Decibels: -2.5, Pan: 0.25);
+    static readonly Seat<Instrument> LowKoto = new(Strings.LowKoto, Decibels: -5.5, Pan: -0.3);
+    static readonly Seat<Instrument> Flute = new(Winds.Shakuhachi, Decibels: -2, Pan: -0.05);
+    static readonly Seat<Instrument> Sho = new(Winds.Sho, Decibels: -17, Pan: -0.1);
     static readonly Seat<Instrument> Chime = new(Metals.Chime, Decibels: -16, Pan: 0.5);
     static readonly Seat<Drum> Suzu = new(Metals.Suzu, Decibels: -19, Pan: -0.55);
 

@@ -21,9 +21,11 @@ sealed class Performance(Tempo tempo, double seconds, double looseness)
         foreach (var (index, cell) in cells.Index().Where(entry => entry.Item.Text is not ("-" or ".")))
         {
             double end = cells.Skip(index + 1).TakeWhile(next => next.Text == "-").LastOrDefault(cell).End;
-            foreach (var (order, name) in cell.Text.Split('+').Index())
+            string[] chord = cell.Text.Split('+');
+            double share = (cell.IsOnBeat ? 1 : OffBeatForce) / Math.Sqrt(chord.Length);
+            foreach (var (order, name) in chord.Index())
             {
-                var note = Note.Parse(name, end - cell.Start, Uneven(force * (cell.IsOnBeat ? 1 : OffBeatForce)));
+                var note = Note.Parse(name, end - cell.Start, Uneven(force * share));
                 Record(seat, seat.Sound(note, random), cell.Start + order * RollSeconds);
             }
         }

@@ -6,9 +6,9 @@ namespace Velmo.AssetTool.Sounds;
 sealed record Room(double Decay, double Wet)
 {
     public static readonly Room Porch = new(Decay: 0.5, Wet: 0.10);
-    public static readonly Room Courtyard = new(Decay: 1.3, Wet: 0.17);
+    public static readonly Room Courtyard = new(Decay: 1.3, Wet: 0.14);
     public static readonly Room Forest = new(Decay: 1.8, Wet: 0.20);
-    public static readonly Room Hall = new(Decay: 2.6, Wet: 0.22);
+    public static readonly Room Hall = new(Decay: 2.6, Wet: 0.18);
 
     // In samples. Primes, so that no two lines' echoes fall together.
     static readonly int[] LineLengths = [1171, 1453, 1777, 2069, 2411, 2789, 3187, 3631];
