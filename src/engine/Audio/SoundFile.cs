@@ -1,0 +1,70 @@
+using NVorbis;
+
+namespace Velmo.Engine;
+
+/// <summary>An open Ogg Vorbis file, 44.1 kHz stereo, that is decoded as it is read.</summary>
+sealed class SoundFile : IDisposable
+{
+    readonly Stream stream;
+    readonly Action<Exception> reportDamage;
+    VorbisReader reader;
+    long position;
+    bool isDamaged;
+
+    public SoundFile(Stream stream, Action<Exception> reportDamage)
+    {
+        this.stream = stream;
+        this.reportDamage = reportDamage;
+        reader = new VorbisReader(stream, closeOnDispose: false);
+        Length = reader.TotalSamples * Audio.Channels;
+        if (reader.SampleRate != Audio.SampleRate || reader.Channels != Audio.Channels || Length <= 0)
+            throw new InvalidDataException("It holds no 44.1 kHz stereo sound.");
+    }
+
+    /// <summary>The number of samples, counting both channels.</summary>
+    public long Length { get; }
+
+    public double Seconds => (double)Length / (Audio.Channels * Audio.SampleRate);
+
+    /// <summary>Decodes the next samples and returns their number, which falls short only at the end or at damage.</summary>
+    public int Read(Span<float> samples, bool loop = false)
+    {
+        int filled = 0;
+        try
+        {
+            while (filled < samples.Length && !isDamaged && (loop || position < Length))
+                filled += Decode(samples[filled..]);
+        }
+        catch (Exception error)
+        {
+            isDamaged = true;
+            reportDamage(error);
+        }
+        return filled;
+    }
+
+    public void Dispose()
+    {
+        reader.Dispose();
+        stream.Dispose();
+    }
+
+    int Decode(Span<float> samples)
+    {
+        if (position == Length)
+            Rewind();
+        int count = reader.ReadSamples(samples[..(int)Math.Min(samples.Length, Length - position)]);
+        if (count == 0)
+            throw new InvalidDataException("Its data ends early.");
+        position += count;
+        return count;
+    }
+
+    // A fresh reader repeats the first pass to the sample, which a loop's seam depends on.
+    void Rewind()
+    {
+        reader.Dispose();
+        stream.Position = position = 0;
+        reader = new VorbisReader(stream, closeOnDispose: false);
+    }
+}

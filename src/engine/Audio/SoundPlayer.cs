@@ -1,0 +1,58 @@
+namespace Velmo.Engine;
+
+/// <summary>What the music player and the effect player share: a volume and a pause.</summary>
+public abstract class SoundPlayer
+{
+    readonly Fader fader = new(1);
+    bool hasMixed;
+
+    private protected SoundPlayer() { }
+
+    /// <summary>From 0 (silent) to 1. A change also applies to what is already sounding.</summary>
+    public float BaseVolume
+    {
+        get;
+        set
+        {
+            field = Math.Clamp(value, 0, 1);
+            UpdateFader();
+        }
+    } = 1;
+
+    private protected bool IsPaused { get; private set; }
+
+    /// <summary>Holds every sound where it is until <see cref="Resume"/>.</summary>
+    public void Pause()
+    {
+        IsPaused = true;
+        UpdateFader();
+    }
+
+    public void Resume()
+    {
+        IsPaused = false;
+        UpdateFader();
+    }
+
+    internal void AddTo(Span<float> output)
+    {
+        hasMixed = true;
+        if (IsPaused && fader.IsSilent)
+            return;
+        Span<float> voices = stackalloc float[output.Length];
+        AddVoices(voices);
+        fader.Add(voices, output);
+    }
+
+    private protected abstract void AddVoices(Span<float> output);
+
+    void UpdateFader()
+    {
+        float gain = IsPaused ? 0 : BaseVolume;
+        // Gliding down from the initial volume would let a muted game blip as it starts.
+        if (hasMixed)
+            fader.GlideTo(gain);
+        else
+            fader.JumpTo(gain);
+    }
+}

@@ -1,0 +1,208 @@
+namespace Velmo.Engine.Tests;
+
+public class AudioTests
+{
+    const string Birds = "Sounds/Bgm/bird_1", Battle = "Sounds/Bgm/battle_1", Calm = "Sounds/Bgm/main_1", Tap = "Sounds/Se/tap_1";
+    const int FramesPerSecond = 60, SamplesPerSecond = Audio.SampleRate * Audio.Channels;
+    const int BattleLength = 2_352_000 * Audio.Channels;
+
+    static readonly string[] AllEffects =
+        [.. new[] { "tap", "coin", "prayer", "damage", "lvup", "bell", "win" }.Select(name => $"Sounds/Se/{name}_1")];
+
+    readonly List<string> warnings = [];
+    readonly List<Stream> opened = [];
+    readonly Mixer mixer;
+    Func<byte[], byte[]> tamper = bytes => bytes;
+
+    public AudioTests() => mixer = new Mixer(Open, warnings.Add);
+
+    MusicPlayer Music => mixer.Music;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATrackLastsItsLengthPlusItsPausesWithOrWithoutADevice(bool hasDevice)
+    {
+        Music.Play(Birds);
+        Run(5, hasDevice);
+        Music.Pause();
+        Assert.Equal(0, Peak(Run(10, hasDevice).Skip(SamplesPerSecond / 10)));
+        Music.Resume();
+        Run(33.9, hasDevice);
+        Assert.True(Music.IsPlaying);
+        Run(0.2, hasDevice);
+        Assert.False(Music.IsPlaying);
+        Run(2, hasDevice);
+        Assert.False(opened.Single().CanRead);
+    }
+
+    [Fact]
+    public void TheBattleLoopsToTheSampleWithoutAClick()
+    {
+        Music.Play(Battle, loop: true);
+        float[] heard = Run(56);
+
+        Assert.True(Music.IsPlaying);
+        Assert.Equal(heard.AsSpan(SamplesPerSecond, 5000), heard.AsSpan(BattleLength + SamplesPerSecond, 5000));
+        Assert.InRange(Peak(heard.Skip(BattleLength - 100).Take(100)), 0.005, 1);
+        Assert.InRange(LargestStep(heard[(BattleLength - 20)..(BattleLength + 20)]), 0, 0.01);
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public void AFadeEndsOnTimeEvenWhenItIsAskedForAgain()
+    {
+        Music.Play(Battle, loop: true);
+        float full = Peak(Run(2));
+        Music.FadeOut(1);
+        Run(0.5);
+        Music.FadeOut(1);
+        Assert.InRange(Peak(Run(0.4)), full / 20, full * 0.6);
+        Assert.True(Music.IsPlaying);
+        Run(0.15);
+        Assert.False(Music.IsPlaying);
+        Assert.Equal(0, Peak(Run(1)));
+    }
+
+    [Theory]
+    [InlineData(true, 39)]
+    [InlineData(false, 40)]
+    public void AChangeOfTrackLeavesNoFrameWithoutMusic(bool crossFade, double expectedSeconds)
+    {
+        Music.Play(Battle, loop: true);
+        if (crossFade)
+            Music.CrossFade(Birds, 1);
+        else
+            Music.FadeOutThenPlay(Birds, 1);
+
+        int frames = 0;
+        for (; Music.IsPlaying && frames < 60 * FramesPerSecond; frames++)
+            mixer.Advance(1f / FramesPerSecond);
+        Assert.Equal(expectedSeconds, (double)frames / FramesPerSecond, tolerance: 0.05);
+    }
+
+    [Fact]
+    public void PlayingATrackCancelsTheOneThatWasWaiting()
+    {
+        Music.Play(Calm);
+        Music.FadeOutThenPlay(Battle, 1, loop: true);
+        Music.Play(Birds);
+        Run(40, hasDevice: false);
+        Assert.False(Music.IsPlaying);
+    }
+
+    [Fact]
+    public void VolumesScaleTheirOwnPlayerFromTheFirstSample()
+    {
+        Music.BaseVolume = 0;
+        Music.Play(Battle);
+        mixer.Effects.Play(Tap);
+        float full = Peak(Run(1));
+        mixer.Effects.BaseVolume = 3 / 9f;
+        Assert.Equal(0, Peak(Run(1)));
+        mixer.Effects.Play(Tap);
+        Assert.InRange(full, 0.1, 0.89);
+        Assert.Equal(full / 3, Peak(Run(1)), tolerance: 0.001);
+    }
+
+    [Fact]
+    public void AnEffectAskedForManyTimesInAFrameSoundsOnce()
+    {
+        mixer.Effects.Play(Tap);
+        float[] once = Run(1);
+        for (int i = 0; i < 3000; i++)
+            mixer.Effects.Play(Tap);
+        Assert.Equal(once, Run(1));
+    }
+
+    [Fact]
+    public void AStormOfEffectsNeitherClipsNorAllocates()
+    {
+        var frame = new float[SamplesPerSecond / FramesPerSecond];
+        float peak = 0;
+        void Storm(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                foreach (string name in AllEffects)
+                    mixer.Effects.Play(name);
+                mixer.Advance(1f / FramesPerSecond);
+                mixer.Mix(frame);
+                foreach (float sample in frame)
+                    peak = Math.Max(peak, Math.Abs(sample));
+            }
+        }
+
+        Storm(frames: 1);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Storm(frames: 300);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.InRange(peak, 0.88, 0.891);
+        Assert.Empty(warnings);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("empty")]
+    [InlineData("garbage")]
+    [InlineData("cut short")]
+    public void AnUnreadableFileIsSilentAndIsTriedAndLoggedOnce(string fault)
+    {
+        int attempts = 0;
+        tamper = bytes =>
+        {
+            attempts++;
+            return fault switch
+            {
+                "missing" => throw new FileNotFoundException(),
+                "empty" => [],
+                "garbage" => [.. bytes.Select(value => (byte)~value)],
+                _ => bytes[..2000],
+            };
+        };
+
+        for (int i = 0; i < 3; i++)
+        {
+            Music.Play(Calm);
+            mixer.Effects.Play(Tap);
+            Assert.Equal(0, Peak(Run(0.2)));
+        }
+        Assert.Equal((2, 2, false), (attempts, warnings.Count, Music.IsPlaying));
+    }
+
+    [Fact]
+    public void AHoleInATrackIsLoggedOnceAndTheGameGoesOn()
+    {
+        tamper = bytes => [.. bytes[..50_000], .. new byte[20_000], .. bytes[70_000..]];
+        Music.Play(Battle, loop: true);
+        Run(56);
+        Assert.Contains(Battle, Assert.Single(warnings));
+    }
+
+    Stream Open(string path)
+    {
+        using var file = Assets.Open(path);
+        var bytes = new byte[file.Length];
+        file.ReadExactly(bytes);
+        opened.Add(new MemoryStream(tamper(bytes)));
+        return opened[^1];
+    }
+
+    /// <summary>Runs frames as a host does, and returns what its device was given.</summary>
+    float[] Run(double seconds, bool hasDevice = true)
+    {
+        const int FrameLength = SamplesPerSecond / FramesPerSecond;
+        var heard = new float[(int)Math.Round(seconds * FramesPerSecond) * FrameLength];
+        for (int start = 0; start < heard.Length; start += FrameLength)
+        {
+            if (hasDevice)
+                mixer.Mix(heard.AsSpan(start, FrameLength));
+            mixer.Advance(1f / FramesPerSecond);
+        }
+        return heard;
+    }
+
+    static float Peak(IEnumerable<float> samples) => samples.Max(Math.Abs);
+
+    static float LargestStep(float[] samples) => Peak(samples.Zip(samples.Skip(Audio.Channels), (from, to) => to - from));
+}
