@@ -19,6 +19,16 @@ static class Gallery
         // Figures
 
         // Interface
+        new("plates", "ui", Interface.Plates.Draw, Interface.Showcase.Stretched),
+        new("buttons", "ui", Interface.Buttons.Draw, Interface.Showcase.Stretched),
+        new("sign-icons", "ui", Interface.SignIcons.Draw, Interface.Showcase.OnButtons),
+        new("menu-icons", "ui", Interface.MenuIcons.Draw, Interface.Showcase.OnButtons),
+        new("readouts", "ui", Interface.Readouts.Draw, Interface.Showcase.OnPanels),
+        new("scenery", "ui", Interface.Scenery.Draw),
+        new("window-marks", "mainicon", Interface.MainIcons.ForWindows, Interface.Showcase.OnButtons),
+        new("label-marks", "mainicon", Interface.MainIcons.ForLabels, Interface.Showcase.OnCards),
+        new("small-digits", "numS", Interface.Digits.Small),
+        new("large-digits", "numL", Interface.Digits.Large),
     ];
 
     public static void WriteAtlases(string[] only)

@@ -1,4 +1,3 @@
-using static Velmo.AssetTool.Pictures.Interface.Shape;
 using static Velmo.AssetTool.Pictures.Ramp;
 
 namespace Velmo.AssetTool.Pictures.Interface;
