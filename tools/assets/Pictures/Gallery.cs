@@ -13,6 +13,7 @@ static class Gallery
         new("water", "mo", Terrain.Streams.Draw),
         new("waterfalls", "mo", Terrain.Waterfalls.Draw),
         new("markers", "mo", Terrain.Markers.Draw),
+        new("trees", "mo", Terrain.Trees.Draw),
 
         // Buildings
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmo.AssetTool.Pictures.Modelling;
 
 namespace Velmo.AssetTool.Pictures.Terrain;
 
@@ -18,7 +19,7 @@ readonly record struct Pixel(int X, int Y)
 /// <summary>The geometry of one map cell, for pictures that must meet their neighbours to the pixel.</summary>
 static class Cell
 {
-    public const int Side = 24, Height = 12;
+    public const int Side = Model.CellSide, Height = Model.CellHeight;
     public const int PictureWidth = 2 * Side, PictureHeight = Side + Height;
 
     public static bool Covers(Vector3 point) => point.X is >= 0 and < Side && point.Y is >= 0 and < Side;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmo.AssetTool.Pictures.Modelling;
 using static Velmo.AssetTool.Pictures.Ramp;
 
 namespace Velmo.AssetTool.Pictures.Terrain;
@@ -6,7 +7,7 @@ namespace Velmo.AssetTool.Pictures.Terrain;
 /// <summary>The two plates that lie flat on the floor: the entrance and the goal of the staff's strolls.</summary>
 static class Markers
 {
-    const int Type = 6, Entrance = 1, Stroll = 6;
+    public const int Type = 6, Entrance = 1, Stroll = 6;
 
     static readonly Bitmap PawPrint = Bitmap.FromRows("""
         .....aaa..aaa.....
@@ -30,7 +31,7 @@ static class Markers
     }
 
     /// <summary>Points the way in which visitors set out.</summary>
-    static Dye Arrow(Vector3 point, int direction)
+    static Swatch Arrow(Vector3 point, int direction)
     {
         bool IsOnArrow(Vector3 at)
         {
@@ -40,13 +41,13 @@ static class Markers
         return IsOnArrow(point) ? (Red, 4) : IsOnArrow(point + new Vector3(1, 1, 0)) ? (Red, 2) : (White, 5);
     }
 
-    static Sprite Plate(int number, int direction, Dye rim, Func<Vector3, Dye> faceAt) =>
+    static Sprite Plate(int number, int direction, Swatch rim, Func<Vector3, Swatch> faceAt) =>
         new(Cell.Key(Type, number, direction), Bitmap.Paint(Cell.PictureWidth, Cell.Side, (x, y) =>
         {
             var point = new Pixel(x, Cell.Side - 1 - y).AtHeight(0);
             float fromNear = MathF.Min(point.X, point.Y), fromFar = Cell.Side - MathF.Max(point.X, point.Y);
             bool isCorner = MathF.Min(MathF.Abs(point.X - 12), MathF.Abs(point.Y - 12)) > 8;
-            Dye frame = isCorner ? (Gold, 4) : rim;
+            Swatch frame = isCorner ? (Gold, 4) : rim;
             return MathF.Min(fromNear, fromFar) switch
             {
                 < 0 => default,

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Velmo.AssetTool.Pictures.Modelling;
 using static Velmo.AssetTool.Pictures.Ramp;
 
 namespace Velmo.AssetTool.Pictures.Terrain;
@@ -19,19 +20,24 @@ static class Pavings
     public static Surface Cobbles()
     {
         var stones = Lattice.Scatter(9, 5);
-        Dye[] dyes = [(Gravel, 3), (Stone, 4), (Gravel, 2), (Gravel, 3), (Stone, 4)];
+        Swatch[] swatches = [(Gravel, 3), (Stone, 4), (Gravel, 2), (Gravel, 3), (Stone, 4)];
         return new((x, y) =>
         {
             var (stone, offset, inset) = Lattice.Nearest(stones, new(x, y));
             if (inset < 0.5f || offset.Length() > 5.2f) return (Gravel, 1);
-            return dyes[stone % dyes.Length] + (inset > 1.2f && offset.Y > 0 ? 1 : 0);
+            return swatches[stone % swatches.Length] + (inset > 1.2f && offset.Y > 0 ? 1 : 0);
         });
     }
 
     public static Surface RakedSand() =>
-        new((x, y) => (White, Lattice.Wrap(y + 1.4f * MathF.Sin(x * MathF.Tau / 24), 4) switch { < 1 => 3, < 2 => 4, _ => 6 }));
+        new((x, y) => Lattice.Wrap(y + MathF.Round(1.4f * MathF.Sin(x * MathF.Tau / 24)), 4) switch
+        {
+            < 1 => (Gravel, 3),
+            < 2 => (White, 6),
+            _ => (White, 5),
+        });
 
-    public static Surface Boards(Dye board) => new((x, y) =>
+    public static Surface Boards(Swatch board) => new((x, y) =>
     {
         int plank = (int)(x / 6);
         float along = (y + plank * 9) % 24, across = x % 6;
@@ -66,8 +72,7 @@ static class Pavings
     });
 
     public static Surface Carpet() => new Surface((Red, 3))
-        .Strewn(1, 3, ["....a..../..aa.aa../aa..b..aa/..aa.aa../....a...."], (Amber, 4), (Gold, 5))
-        .Strewn(8, 3, ["", "a", "aa", "a"], (Red, 2));
+        .Strewn(1, 3, ["....a..../..aa.aa../aa..b..aa/..aa.aa../....a...."], (Amber, 4), (Gold, 5));
 
     public static Surface SteppingStones()
     {

@@ -20,22 +20,24 @@ static class Soils
     public static Surface Lawn(int seed) => new Surface((Grass, 4)).Strewn(9, seed, Blades, (Grass, 3), (Grass, 5));
 
     public static Surface Meadow() => Lawn(5)
-        .Strewn(4, 11, [".a./aba/.a./.c.", "b/c", "d.d/.d./.c.", ".a./aba/.a./.c."], (White, 6), (Gold, 4), (Grass, 2), (Sakura, 4));
+        .Strewn(6, 11, [".a./aba/.a./.c.", "bb/bb/c.", ".d./dad/.d./.c."], (White, 6), (Gold, 4), (Grass, 2), (Frost, 3));
 
-    public static Surface Petals() => Lawn(7).Strewn(16, 3, ["aa", "ab/.b", "a", ".aa/bb.", "ab"], (Sakura, 5), (Sakura, 4));
+    public static Surface Petals() => Lawn(7).Strewn(12, 3, ["aa", "ab/.b", "a", ".aa/bb.", "ab"], (Sakura, 5), (Sakura, 4));
 
     public static Surface Moss() =>
         new Surface((Grass, 3)).Strewn(11, 9, ["a...a/.a.a.", ".b./bab", "b.b/a.a", "aa", "bb"], (Grass, 2), (Grass, 4));
 
     public static Surface FallenLeaves() => new Surface((Wood, 5))
-        .Strewn(9, 3, Blades, (Wood, 4), (Amber, 5))
-        .Strewn(9, 6, ["a.a/aaa/.b.", "cc./.cd", "ee", ".c./ccc/d..", "ab"], (Red, 4), (Red, 3), (Amber, 4), (Amber, 3), (Gold, 4));
+        .Strewn(8, 3, Blades, (Wood, 4), (Amber, 5))
+        .Strewn(13, 6, [".aa./aaab/.b..", "ccc./.cdd", "eee/.cc", "..c./cccd/.dd.", "aab", ".cc/dd."],
+            (Red, 4), (Red, 3), (Amber, 4), (Amber, 3), (Gold, 5));
 
     public static Surface Snow() => new Surface((Frost, 5))
         .Strewn(5, 5, ["..bbbb../.b....bb/a....aa./.aaaa...", "b", "aaa", ".bbb./a...a", "b"], (Frost, 4), (Frost, 6));
 
-    public static Surface Ice() => new Surface((x, y) => Lattice.Wrap(x - y, 24) is < 4 or (> 6 and < 7) ? (Frost, 4) : (Water, 5))
-        .Strewn(3, 2, ["aa...../..aa.aa/....a../....a..", ".b./bbb/.b.", "..aa/aa.."], (Water, 6), (Frost, 6));
+    public static Surface Ice() => new Surface((Water, 5))
+        .Strewn(2, 7, ["....aaa.a/...aaa.a./..aaa.a../.aaa.a.../aaa......", "..aa/.aa./aa.."], (Water, 6))
+        .Strewn(3, 2, ["aa...../..aa.aa/....a../....a..", ".b./bbb/.b.", "..aa/aa.."], (Water, 4), (Frost, 6));
 
     public static Surface Rock()
     {

@@ -1,9 +1,10 @@
+using Velmo.AssetTool.Pictures.Modelling;
 using static Velmo.AssetTool.Pictures.Ramp;
 
 namespace Velmo.AssetTool.Pictures.Terrain;
 
 /// <summary>The side of a block as its lit face shows it: 24 pixels along, 12 down from the top edge.</summary>
-delegate Dye Wall(int along, int down);
+delegate Swatch Wall(int along, int down);
 
 /// <summary>Block sides. All of them repeat sideways and downwards.</summary>
 static class Walls
@@ -59,7 +60,7 @@ static class Walls
 
     public static readonly Wall Depths = (along, down) => (Water, down % 4 == 2 && (along + down * 5) % 12 < 4 ? 1 : 2);
 
-    public static readonly Wall Glacier = (along, down) => (Water, (along + 2 * down) % 24 is < 3 or 6 or 15 ? 5 : 4);
+    public static readonly Wall Glacier = (along, down) => (Water, (along + down) % 12 is 0 or 1 or 3 && along % 12 is > 1 and < 9 ? 5 : 4);
 
     public static readonly Wall Billows = (along, down) =>
     {
@@ -76,14 +77,14 @@ static class Walls
         (along, down) is (7 or 8, 4) or (7 or 8 or 9, 5) or (19 or 20, 10) or (19, 11) ? (Grass, down % 6 == 4 ? 3 : 2) : wall(along, down);
 
     /// <summary>Squared blocks in a running bond.</summary>
-    public static Wall Courses(Dye block, int length, int height) => (along, down) =>
+    public static Wall Courses(Swatch block, int length, int height) => (along, down) =>
     {
         bool isJoint = down % height == height - 1 || (along + down / height * length / 2) % length == 0;
         return isJoint ? block - 1 : down % height == 0 && height > 4 ? block + 1 : block;
     };
 
     /// <summary>A beam on posts, with a panel between them.</summary>
-    public static Wall Framed(Dye timber, Dye panel) => (along, down) => (along, down) switch
+    public static Wall Framed(Swatch timber, Swatch panel) => (along, down) => (along, down) switch
     {
         (_, 0) => timber + 2,
         (_, < 3) => timber,
@@ -94,7 +95,7 @@ static class Walls
     };
 
     /// <summary>A wall with the ragged lip of whatever grows or lies on top of it.</summary>
-    public static Wall Capped(Wall wall, Dye cover) => (along, down) => (RaggedEdge[along] - down) switch
+    public static Wall Capped(Wall wall, Swatch cover) => (along, down) => (RaggedEdge[along] - down) switch
     {
         < 0 => wall(along, down),
         0 => wall(along, down) - 2,
@@ -102,11 +103,11 @@ static class Walls
         _ => down == 0 ? cover + 1 : cover - 1,
     };
 
-    /// <summary>A wall whose top rows are replaced, one dye a row.</summary>
-    public static Wall Edged(Wall wall, params Dye[] rows) => (along, down) => down < rows.Length ? rows[down] : wall(along, down);
+    /// <summary>A wall whose top rows are replaced, one colour a row.</summary>
+    public static Wall Edged(Wall wall, params Swatch[] rows) => (along, down) => down < rows.Length ? rows[down] : wall(along, down);
 
     /// <summary>What a pixel on an upright face shows, <paramref name="down"/> pixels below the wall's top edge.</summary>
-    public static Dye Lit(this Wall wall, Pixel pixel, Face face, int down) =>
+    public static Swatch Lit(this Wall wall, Pixel pixel, Face face, int down) =>
         wall(pixel.X % Cell.Side, down) - (face == Face.Right ? 1 : 0);
 
     static Wall Typed(Ramp ramp, string tones)
