@@ -145,6 +145,7 @@ public class AudioTests
     [InlineData("missing")]
     [InlineData("empty")]
     [InlineData("garbage")]
+    [InlineData("holed")]
     [InlineData("cut short")]
     public void AnUnreadableFileIsSilentAndIsTriedAndLoggedOnce(string fault)
     {
@@ -157,7 +158,8 @@ public class AudioTests
                 "missing" => throw new FileNotFoundException(),
                 "empty" => [],
                 "garbage" => [.. bytes.Select(value => (byte)~value)],
-                _ => bytes[..2000],
+                "holed" => [.. bytes[..^300], .. new byte[100], .. bytes[^200..]],
+                _ => bytes[..^100],
             };
         };
 
@@ -171,11 +173,14 @@ public class AudioTests
     }
 
     [Fact]
-    public void AHoleInATrackIsLoggedOnceAndTheGameGoesOn()
+    public void AReadErrorInMidTrackIsLoggedOnceAndTheTrackRunsOnInSilence()
     {
-        tamper = bytes => [.. bytes[..50_000], .. new byte[20_000], .. bytes[70_000..]];
         Music.Play(Battle, loop: true);
-        Run(56);
+        Run(1);
+        opened.Single().Dispose();
+        Run(2);
+        Assert.Equal(0, Peak(Run(1)));
+        Assert.True(Music.IsPlaying);
         Assert.Contains(Battle, Assert.Single(warnings));
     }
 

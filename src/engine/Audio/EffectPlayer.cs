@@ -9,7 +9,7 @@ public sealed class EffectPlayer : SoundPlayer
 
     internal EffectPlayer(SoundLibrary library) => this.library = library;
 
-    /// <summary>Starts an effect, unless it has only just started or the player is paused. Only its first use allocates.</summary>
+    /// <summary>Starts an effect, unless it has just started or the player is paused. Allocates on first use only.</summary>
     public void Play(string name)
     {
         if (IsPaused)

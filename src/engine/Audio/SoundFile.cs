@@ -19,6 +19,9 @@ sealed class SoundFile : IDisposable
         Length = reader.TotalSamples * Audio.Channels;
         if (reader.SampleRate != Audio.SampleRate || reader.Channels != Audio.Channels || Length <= 0)
             throw new InvalidDataException("It holds no 44.1 kHz stereo sound.");
+        // Finding the length has checked every page, and the reader counts what it had to skip.
+        if (reader.ContainerWasteBits > 0)
+            throw new InvalidDataException("It is damaged.");
     }
 
     /// <summary>The number of samples, counting both channels.</summary>

@@ -56,7 +56,8 @@ static class Effects
     {
         var random = new Random(1);
         var tape = new Tape(1.9);
-        (double Time, double Force, double Pan)[] swings = [(0, 1, -0.2), (0.21, 0.75, 0.2), (0.44, 0.9, -0.15), (0.7, 0.4, 0.15)];
+        (double Time, double Force, double Pan)[] swings =
+            [(0, 1, -0.2), (0.21, 0.75, 0.2), (0.44, 0.9, -0.15), (0.7, 0.4, 0.15)];
         foreach (var (time, force, pan) in swings)
         {
             var largest = Body.Ring(659, 0.9, force, [new(1, 1, 0.16), new(1.13, 0.5, 0.12), new(1.67, 0.4, 0.08)]);
@@ -78,5 +79,6 @@ static class Effects
         return Finish(band.Tape, Room.Courtyard);
     }
 
-    static Tape Finish(Tape tape, Room room) => room.Surround(tape).Fade(attack: 0.0005, release: 0.4 * tape.Length / Signal.Rate);
+    static Tape Finish(Tape tape, Room room) =>
+        room.Surround(tape).Fade(attack: 0.0005, release: 0.4 * tape.Length / Signal.Rate);
 }
