@@ -37,6 +37,7 @@ static class Gallery
         foreach (var atlas in Families.GroupBy(family => family.Atlas))
             if (only.Length == 0 || only.Contains(atlas.Key))
                 WriteAtlas(atlas.Key, atlas.AsParallel().AsOrdered().SelectMany(DrawForReview));
+        if (only.Length == 0 || only.Contains("icon")) Interface.Logo.WindowIcon().SavePng("assets/imgs/icon.png");
     }
 
     public static void Review(string[] names)

@@ -22,7 +22,7 @@ static class MenuIcons
         new("iconVideo", Film()),
         new("iconTicket", Ticket()),
         new("iconMap", FoldedMap()),
-        new("iconTreasure", Jewel()),
+        new("iconTreasure", Mirror()),
         new("iconEdit", Pencil()),
     ];
 
@@ -54,15 +54,24 @@ static class MenuIcons
         .Solid(Box(10, 14, 4, 4), Gold);
 
     static Bitmap Maiden() => Icon()
-        .Solid(RoundBox(3, 2, 18, 20, 7), Ink, 3)
-        .Solid(RoundBox(5, 18, 14, 9, 3) & Box(0, 0, 24, 23), White, 6)
-        .Fill(Stroke(1.5, (9.5, 18.5), (12, 22)).Paired(12), Red, 3)
-        .Fill(RoundBox(6, 6, 12, 12, 4) & Box(0, 9, 24, 9), Skin, 5)
-        .Fill(Box(6, 9, 12, 1), Skin, 3).Fill(Box(9, 8, 1, 1) + Box(14, 8, 1, 1), Skin, 3)
-        .Fill(Box(8, 11, 2, 3).Paired(12), Ink, 1).Fill(Box(8, 11, 1, 1) + Box(14, 11, 1, 1), White, 6)
-        .Fill(Box(6, 14, 2, 1).Paired(12), Sakura, 4).Fill(Box(11, 15, 2, 1), Red, 3)
-        .Fill(Box(7, 5, 3, 1) + Box(11, 4, 3, 1), Ink, 5)
-        .Solid(Polygon((15, 1), (19, 4), (23, 2), (23, 8), (19, 5.5), (15, 7)), Red);
+        .Solid(RoundBox(3, 2, 18, 19, 7), Ink, 3)
+        .Solid(RoundBox(5, 19, 14, 9, 3) & Box(0, 0, 24, 23), White, 6)
+        .Fill(Stroke(1.5, (9.5, 19.5), (12, 22.5)).Paired(12) & Box(0, 0, 24, 23), Red, 3)
+        .Rows(5, 7, """
+            ....4.....4...
+            .4.454.4.454..
+            .555555555555.
+            .5AA555555AA5.
+            55AA555555AA55
+            55AA555555AA55
+            5ee55555555ee5
+            5ee55c55c55ee5
+            .55555cc55555.
+            ..4555555554..
+            ....444444....
+            """, Skin, Sakura, Ink)
+        .Fill(Box(6, 5, 3, 1) + Box(10, 4, 3, 1), Ink, 5)
+        .Solid(Polygon((15, 1), (19, 3), (23, 1), (23, 7), (19, 5), (15, 7)), Red).Fill(Box(18, 3, 2, 2), Gold, 5);
 
     static Bitmap Hall() => Icon()
         .Solid(Box(5, 11, 14, 9), White, 6)
@@ -127,11 +136,14 @@ static class MenuIcons
         .Fill(Stroke(2, (4, 18), (9, 15.5), (15, 17.5), (20, 15.5)), Water, 4)
         .Solid(Disc(17, 6, 3.4) + Polygon((14, 7), (20, 7), (17, 13.5)), Red).Fill(Box(16, 5, 2, 2), White, 6);
 
-    /// <summary>A curved jewel stands for all the sacred treasures.</summary>
-    static Bitmap Jewel() => Icon()
-        .Plump(Disc(12, 8, 6) + ((Oval(11, 12, 9, 10) & Box(10, 0, 14, 24)) + Oval(10, 19, 5.5, 3) - Oval(7, 15.5, 6, 3.6)), Copper)
-        .Fill(Disc(11.5, 7.5, 1.8), Copper, 0).Fill(Box(8, 4, 2, 1) + Box(7, 5, 1, 2), Copper, 6)
-        .Plain(Sparkle(3.5, 13.5, 2), Gold, 5);
+    /// <summary>The bronze mirror stands for all the sacred treasures.</summary>
+    static Bitmap Mirror() => Icon()
+        .Solid(Polygon((9, 16), (15, 16), (19, 22), (5, 22)), Red)
+        .Solid(Disc(12, 9.5, 8.2), Gold).Fill(Disc(12, 9.5, 6.2), Gold, 1)
+        .Bands(Disc(12, 9.5, 5.3), Water, 4, 15, 5, 5, 4)
+        .Fill(Stroke(2, (8, 10), (12, 6)) + Stroke(1, (11, 12), (15, 8)), White, 6)
+        .Solid(Stroke(2.4, (4, 14.5), (7, 18), (12, 19)).Paired(12), Red)
+        .Plain(Sparkle(19.5, 4.5, 3), Gold, 6);
 
     static Bitmap Pencil() => Icon()
         .Plain(Polygon((2, 22), (4, 14.5), (9.5, 20)), Wood, 6).Fill(Polygon((2, 22), (3, 18), (6, 21)), Ink, 2)

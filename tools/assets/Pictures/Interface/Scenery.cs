@@ -31,7 +31,7 @@ static class Scenery
     static Bitmap Cloud(int width, int height, params (int X, int Y, int Radius)[] puffs)
     {
         var sky = RoundBox(0, -height, width, 2 * height, 7);
-        var sketch = new Sketch(width, height);
+        var sketch = new Sketch(width, height).Fill(Box(10, height - 8, width - 20, 8), Water, 6);
         foreach (var (x, y, radius) in puffs.OrderBy(puff => puff.Y))
             sketch.Fill(Oval(x, y, radius * 1.2, radius) & sky, Water, 6)
                 .Fill(Oval(x - 1, y - radius * 0.2, radius * 1.1, radius * 0.8) & sky.Moved(0, -3), White, 6);

@@ -30,7 +30,7 @@ sealed class Shape(Func<double, double, bool> holds)
 
     /// <summary>A four-pointed glint.</summary>
     public static Shape Sparkle(double centreX, double centreY, double radius) =>
-        new((x, y) => Math.Sqrt(Math.Abs(x - centreX)) + Math.Sqrt(Math.Abs(y - centreY)) <= Math.Sqrt(radius) * 1.1);
+        new((x, y) => Math.Sqrt(Math.Abs(x - centreX)) + Math.Sqrt(Math.Abs(y - centreY)) <= Math.Sqrt(radius) * 1.18);
 
     public static Shape Polygon(params (double X, double Y)[] corners) => new((x, y) =>
         corners.Zip(corners.Skip(1).Append(corners[0]))

@@ -41,5 +41,6 @@ static class SignIcons
     static Bitmap TutorialArrow(Shape arrow) => Icon().Plump(arrow, Gold).Fill(arrow.Grown() - arrow, Red, 1);
 
     static Bitmap Turn() => Icon().Solid(
-        Ring(11.5, 12.5, 9, 5) - Polygon((12, 12), (24, 6), (24, 16)) + Polygon((22, 2), (22, 11), (13, 11)), Copper);
+        Ring(11, 13, 9, 5) - Polygon((11, 13), (11, 3), (24, 3), (24, 13)) + Box(10, 4, 3, 4) + Polygon((12, 0.4), (19, 6), (12, 11.6)),
+        Copper);
 }
