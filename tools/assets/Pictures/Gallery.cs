@@ -18,6 +18,7 @@ static class Gallery
         // Buildings
 
         // Figures
+        .. Figures.Cast.Families,
 
         // Interface
         new("plates", "ui", Interface.Plates.Draw, Interface.Showcase.Stretched),
