@@ -33,8 +33,12 @@ static class Cell
         _ => Side - point.Y,
     };
 
+    /// <summary>What a pixel shows of a cell that is filled from its floor up to a varying height.</summary>
+    public static (Vector3 Point, Face Face)? Look(Pixel pixel, Func<Vector3, float> heightAt) =>
+        Look(pixel, point => Covers(point) && point.Z < heightAt(point), floor: 0);
+
     /// <summary>The first point of a solid on a pixel's line of sight, and which way the solid looks there.</summary>
-    public static (Vector3 Point, Face Face)? Look(Pixel pixel, Func<Vector3, bool> isSolid, float floor = 0)
+    public static (Vector3 Point, Face Face)? Look(Pixel pixel, Func<Vector3, bool> isSolid, float floor)
     {
         // Pixel centres cross whole model units at multiples of a quarter, so these samples never fall on an edge.
         const float Stride = 0.25f;

@@ -4,21 +4,20 @@ namespace Velmo.AssetTool.Pictures.Terrain;
 sealed class Diorama(IEnumerable<Sprite> sprites)
 {
     readonly Dictionary<string, Sprite> byKey = sprites.ToDictionary(sprite => sprite.Key);
-    readonly List<(float Depth, int Left, int Top, Bitmap Picture)> pieces = [];
+    readonly List<(int Depth, int Left, int Top, Bitmap Picture)> pieces = [];
 
-    /// <param name="nearer">Orders the pieces of one cell: the greatest is drawn last.</param>
-    public void Put(string key, int x, int y, int z, float nearer = 0.1f)
+    public void Put(string key, int x, int y, int z)
     {
         var sprite = byKey[key];
-        pieces.Add(((x + y) * 40 - z - nearer, Cell.Side * (x - y) - sprite.PivotX,
+        pieces.Add(((x + y) * 40 - z, Cell.Side * (x - y) - sprite.PivotX,
             sprite.PivotY - Cell.Height * (x + y + z) - sprite.Picture.Height, sprite.Picture));
     }
 
     public Bitmap Draw()
     {
         int left = pieces.Min(piece => piece.Left), top = pieces.Min(piece => piece.Top);
-        var picture = new Bitmap(
-            pieces.Max(piece => piece.Left + piece.Picture.Width) - left, pieces.Max(piece => piece.Top + piece.Picture.Height) - top);
+        int right = pieces.Max(piece => piece.Left + piece.Picture.Width);
+        var picture = new Bitmap(right - left, pieces.Max(piece => piece.Top + piece.Picture.Height) - top);
         foreach (var piece in pieces.OrderByDescending(piece => piece.Depth))
             picture.Draw(piece.Picture, piece.Left - left, piece.Top - top);
         return picture;

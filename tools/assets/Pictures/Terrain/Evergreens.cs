@@ -7,15 +7,14 @@ namespace Velmo.AssetTool.Pictures.Terrain;
 /// <summary>The trees that grow straight up: conifers and bamboo.</summary>
 static class Evergreens
 {
-    public static Plant OldCedar() => Stem(seed: 1, Cedar, bare: 17, top: 60)
-        .Tiers(tone => Spray((Cedar, tone)), (17, 17, 11), (30, 14.5f, 11), (42, 11.5f, 10), (53, 8, 9), (63, 4, 7));
+    public static Plant OldCedar() => Stem(seed: 1, new(Cedar, -4), bare: 17, top: 60)
+        .Tiers((light, _) => (Cedar, light), (17, 17, 11), (30, 14.5f, 11), (42, 11.5f, 10), (53, 8, 9), (63, 4, 7));
 
-    public static Plant YoungCedar() => Stem(seed: 2, Grass, bare: 14, top: 54)
-        .Tiers(tone => Spray((Grass, tone + 1)), (15, 14, 13), (30, 11, 12), (44, 7.5f, 11), (56, 4, 7));
+    public static Plant YoungCedar() => Stem(seed: 2, new(Grass, -2), bare: 14, top: 54)
+        .Tiers((light, _) => (Grass, light + 1), (15, 14, 13), (30, 11, 12), (44, 7.5f, 11), (56, 4, 7));
 
-    public static Plant SnowyFir() => Stem(seed: 3, Cedar, bare: 12, top: 56)
-        .Tiers(tone => Spray((Cedar, tone)), (14, 18, 4), (28, 14.5f, 4), (42, 10.5f, 4), (54, 6, 3))
-        .Tiers(SnowySpray, (18, 15.5f, 9), (32, 12, 9), (46, 8.5f, 8), (58, 4, 7));
+    public static Plant SnowyFir() => Stem(seed: 3, new(Frost, -.5f), bare: 12, top: 56)
+        .Tiers(UnderSnow, (13, 19, 14), (29, 15, 13), (44, 11, 11), (57, 6, 8));
 
     public static Plant Bamboo()
     {
@@ -33,12 +32,10 @@ static class Evergreens
         return grove.Pin(6, -3, -6, "..a.. ..a.. .bac. .bcc. bbbcc bccbc", (Grass, 5), (Wood, 4), (Wood, 2));
     }
 
-    /// <summary>A trunk, and the dark heart that shows between the tiers.</summary>
-    static Plant Stem(int seed, Ramp needles, int bare, int top) => new Plant(cellsWide: 1, cellsHigh: 5, seed)
-        .Limb(Bark, (0, 1, 3.4f), (0, 5, 2.7f), (0, bare - 3, 2.4f)).Roots(Bark, 5)
-        .Limb(new(needles, -4), (0, bare + 7, 6), (0, top, 1));
+    /// <summary>A trunk, and the heart that shows between the tiers.</summary>
+    static Plant Stem(int seed, Paint heart, int bare, int top) => new Plant(cellsWide: 1, cellsHigh: 5, seed)
+        .Limb(Bark, (0, 1, 3.4f), (0, 5, 2.7f), (0, bare - 4, 2.4f)).Roots(Bark, 5)
+        .Limb(heart, (0, bare + 5, 5), (0, top, 1));
 
-    static Swatch[] Spray(Swatch needles) => [needles + 1, needles, needles.Tone > 1 ? needles - 1 : needles];
-
-    static Swatch[] SnowySpray(int tone) => Spray((Frost, Math.Max(3, tone + 1)));
+    static Swatch UnderSnow(int light, bool onHem) => onHem ? (Cedar, light - 1) : (Frost, Math.Clamp(light + 3, 4, 5));
 }

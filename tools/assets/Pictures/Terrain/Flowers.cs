@@ -15,7 +15,8 @@ static class Flowers
     public static Plant Hydrangea()
     {
         const string Head = "..aab.. .adabb. aabbdbc abdbbcc .bbcbc. ..ccc..";
-        var bush = Bed(seed: 2).Crown(new(Cedar, 2.2f, 4.6f), new(0, 9, 3, 7), new(-8, 3, -1, 6), new(8, 3, -1, 6), new(0, 0, -4, 5));
+        var bush = Bed(seed: 2)
+            .Crown(new(Cedar, 2.2f, 4.6f), new(0, 9, 3, 7), new(-8, 3, -1, 6), new(8, 3, -1, 6), new(0, 0, -4, 5));
         foreach (var (across, up) in ((int, int)[])[(-4, 15), (5, 13), (-11, 7), (-2, 7), (11, 6), (4, 1), (-7, 0)])
             bush.Pin(across, up, -20, Head, (Water, 5), (Water, 4), (Water, 3), (Frost, 6));
         return bush;

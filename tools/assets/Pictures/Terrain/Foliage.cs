@@ -24,7 +24,7 @@ sealed record Leaves(Ramp Ramp, float Shaded, float Sunlit)
         ".a.a. aaaab .abbb bbbb. ..b.b",
     ];
 
-    public static readonly string[] Needles = ["a.a.a.a .aaaaa. abababb .bbbbb.", ".a.a.a aaaaa. babbbb .bbbb."];
+    public static readonly string[] Tufts = ["a.a.a.a .aaaaa. abababb .bbbbb.", ".a.a.a aaaaa. babbbb .bbbb."];
 
     public string[] Clumps { get; init; } = Puffs;
 
@@ -34,6 +34,9 @@ sealed record Leaves(Ramp Ramp, float Shaded, float Sunlit)
     /// <summary>Blossom or fruit, dotted over the lit side.</summary>
     public Stamp? Blossom { get; init; }
 }
+
+/// <summary>The colour of a conifer's spray, from its light (1 to 5) and whether it hangs on the rim of its tier.</summary>
+delegate Swatch Needles(int light, bool onHem);
 
 /// <summary>Crowns of any size, for broad-leaved trees and for conifers.</summary>
 static class Foliage
@@ -56,8 +59,7 @@ static class Foliage
     }
 
     /// <summary>Skirts of drooping sprays, lowest first.</summary>
-    /// <param name="spray">Gives the top, body and underside of a spray that the light brings to a tone from 1 to 5.</param>
-    public static Plant Tiers(this Plant plant, Func<int, Swatch[]> spray, params (float Up, float Radius, float Height)[] tiers)
+    public static Plant Tiers(this Plant plant, Needles needles, params (float Up, float Radius, float Height)[] tiers)
     {
         foreach (var (level, tier) in tiers.Index())
             foreach (float outward in (float[])[1, .74f, .48f, .22f])
@@ -71,11 +73,15 @@ static class Foliage
                     float up = tier.Up + tier.Height * Pow(1 - outward, 1.2f) + plant.Between(-.8f, .8f) - near;
                     float light = .5f + 3 * outward - 1.2f * Sin(angle) * (.4f + .6f * outward) + level * .17f;
                     if (level == tiers.Length - 1) light += 2 * (1 - outward);
-                    plant.Pin(across, up, -near - level * 6 - (1 - outward) * 9 - 2,
-                        across < -3 ? LeftSpray : across > 3 ? RightSpray : FrontSpray, spray(Math.Clamp((int)Round(light), 1, 5)));
+                    PinSpray(across, up, -near - level * 6 - (1 - outward) * 9 - 2,
+                        across < -3 ? LeftSpray : across > 3 ? RightSpray : FrontSpray,
+                        needles(Math.Clamp((int)Round(light), 1, 5), onHem: outward == 1));
                 }
             }
-        return plant.Pin(0, tiers[^1].Up + tiers[^1].Height + 3, -tiers.Length * 8, ".a. .a. aab abb", spray(4));
+        return PinSpray(0, tiers[^1].Up + tiers[^1].Height + 3, -tiers.Length * 8, ".a. .a. aab abb", needles(4, onHem: false));
+
+        Plant PinSpray(float across, float up, float depth, string rows, Swatch body) =>
+            plant.Pin(across, up, depth, rows, body + 1, body, body.Tone > 1 ? body - 1 : body);
     }
 
     static void CoverLobe(Plant plant, Leaves leaves, Lobe lobe, Extent crownHeight)
@@ -91,7 +97,8 @@ static class Foliage
                 + plant.Between(-.08f, .08f);
             Swatch leaf = (leaves.Ramp, Math.Clamp((int)Round(float.Lerp(leaves.Shaded, leaves.Sunlit, light)), 1, 5));
             plant.Pin(across, up, depth, leaves.Clumps[plant.Random.Next(leaves.Clumps.Length)], leaf + 1, leaf);
-            if (leaves.Blossom != null && light > .25f && plant.Random.Next(10) == 0) plant.Pin(across, up, depth - 2.5f, leaves.Blossom);
+            if (leaves.Blossom != null && light > .25f && plant.Random.Next(10) == 0)
+                plant.Pin(across, up, depth - 2.5f, leaves.Blossom);
         }
     }
 

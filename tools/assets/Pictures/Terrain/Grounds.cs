@@ -30,7 +30,7 @@ static class Grounds
         new(9, Soils.Snow(), Capped(Soil, (Frost, 5))),
         new(10, Soils.Ice(), Edged(Glacier, (Water, 6))),
         new(11, Pavings.Cobbles(), Courses((Gravel, 2), 8, 4)),
-        new(12, Soils.Sea(), Edged(Depths, (Water, 4))),
+        new(12, Soils.Sea(), Edged(Depths, (Water, 3))),
         new(13, Soils.Rock(), Crag),
         new(14, Soils.Petals(), Turf, (Grass, 4)),
         new(15, Soils.Meadow(), Turf, (Grass, 4)),
@@ -50,7 +50,7 @@ static class Grounds
     public static IEnumerable<Sprite> Draw() =>
         All.Select(ground => Cell.Piece(Type, ground.Number, 0, pixel => SwatchAt(ground, pixel)?.Colour ?? default));
 
-    static Swatch? SwatchAt(Ground ground, Pixel pixel) => Cell.Look(pixel, point => Cell.Covers(point) && point.Z < Cell.Height) switch
+    static Swatch? SwatchAt(Ground ground, Pixel pixel) => Cell.Look(pixel, _ => Cell.Height) switch
     {
         (_, Face.Top) => ground.Top.At(pixel, Cell.Height),
         var (point, face) => ground.Side.Lit(pixel, face, (int)(Cell.Height - point.Z)),

@@ -30,7 +30,7 @@ static class Lattice
         return points;
     }
 
-    /// <summary>The stone nearest to a point, the point's offset from that stone's centre, and its distance from the joint.</summary>
+    /// <summary>The stone nearest to a point, and how far the point lies from its centre and from its joint.</summary>
     public static (int Stone, Vector2 Offset, float Inset) Nearest(List<Vector2> stones, Vector2 point, int height = Cell.Side)
     {
         var near = stones.Select((centre, index) => (Index: index, Offset: Offset(point, centre, height)))

@@ -36,7 +36,7 @@ static class Markers
         bool IsOnArrow(Vector3 at)
         {
             float fromTip = Cell.FromEdge(at, direction) - 4, aside = MathF.Abs(Cell.FromEdge(at, (direction + 1) % 4) - 12);
-            return fromTip < 8 ? aside < fromTip : fromTip < 15 && aside < 3;
+            return fromTip < 7 ? aside < fromTip * .8f : fromTip < 15 && aside < 2;
         }
         return IsOnArrow(point) ? (Red, 4) : IsOnArrow(point + new Vector3(1, 1, 0)) ? (Red, 2) : (White, 5);
     }

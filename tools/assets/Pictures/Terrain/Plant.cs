@@ -65,7 +65,8 @@ sealed class Plant
     public static Dictionary<char, Swatch> KeyOf(Swatch[] swatches) =>
         swatches.Index().ToDictionary(swatch => (char)('a' + swatch.Index), swatch => swatch.Item);
 
-    Vector3 PointAt(float across, float up, float depth) => new(foot.X + depth + across / 2, foot.Y + depth - across / 2, up - depth);
+    Vector3 PointAt(float across, float up, float depth) =>
+        new(foot.X + depth + across / 2, foot.Y + depth - across / 2, up - depth);
 
     bool IsShaded(float x, float y) =>
         float.Hypot(x - foot.X, y - foot.Y) < foot.X - .9f + .8f * MathF.Sin(7 * MathF.Atan2(x - foot.X, y - foot.Y));

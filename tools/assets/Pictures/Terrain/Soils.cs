@@ -51,7 +51,8 @@ static class Soils
     }
 
     public static Surface Sea() => new Surface((Water, 2))
-        .Strewn(5, 4, ["...cc..../.bbbbb.../bb.aa.bbb", "aaaa", "..bb../bb..bb", "aaa", "bbb"], (Water, 1), (Water, 3), (Water, 5));
+        .Strewn(5, 4, ["...cc..../.bbbbb.../bb.aa.bbb", "aaaa", "..bb../bb..bb", "aaa", "bbb"],
+            (Water, 1), (Water, 3), (Water, 5));
 
     public static Surface Cloud() => new Surface((White, 6)).Strewn(4, 6,
         ["...aaaa..../.aa....a.../a...bb..a../a..b..a.a../.b..bb..b.aa/..bb...b..../....bbb", ".aaa..../a...a.aa/.....b.."],

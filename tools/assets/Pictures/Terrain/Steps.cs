@@ -10,7 +10,7 @@ static class Steps
     public const int Type = 2;
     const int Run = Cell.Side / 3, Rise = Cell.Height / 3;
 
-    /// <summary>The colour of a tread at a pixel, from the step (0 to 2), the way along its edge and the way back from it.</summary>
+    /// <summary>A tread's colour, from the step (0 to 2), the way along its edge and the way back from it.</summary>
     delegate Swatch Tread(Pixel pixel, int step, float along, float back);
 
     /// <param name="Ground">The ground whose wall the flanks continue.</param>
@@ -42,7 +42,7 @@ static class Steps
     static Swatch? SwatchAt(Flight flight, int direction, Pixel pixel)
     {
         int StepAt(Vector3 point) => (int)(Cell.FromEdge(point, direction) / Run);
-        if (Cell.Look(pixel, point => Cell.Covers(point) && point.Z < (StepAt(point) + 1) * Rise) is not var (hit, face)) return null;
+        if (Cell.Look(pixel, point => (StepAt(point) + 1) * Rise) is not var (hit, face)) return null;
 
         int step = StepAt(hit), down = (int)((step + 1) * Rise - hit.Z);
         float along = direction % 2 == 0 ? hit.Y : hit.X, back = Cell.FromEdge(hit, direction) % Run;
@@ -71,7 +71,8 @@ static class Steps
 
     static Tread Overgrown(Tread bare) => (pixel, step, along, back) =>
     {
-        float intoMoss = back - 4 - 2.5f * MathF.Sin((along + step * 9) * MathF.Tau / Cell.Side) - MathF.Sin(along * MathF.Tau / 6);
+        float wear = 2.5f * MathF.Sin((along + step * 9) * MathF.Tau / Cell.Side) + MathF.Sin(along * MathF.Tau / 6);
+        float intoMoss = back - 4 - wear;
         return intoMoss < 0 ? bare(pixel, step, along, back) : (Grass, intoMoss < 1 ? 4 : 3);
     };
 }

@@ -15,7 +15,8 @@ static class Streams
     static readonly Surface Ripples = new Surface((Ramp.Water, 4))
         .Strewn(4, 3, [".bbb../b...bb", "aaaa", "cc", "bbb"], (Ramp.Water, 3), (Ramp.Water, 5), (Ramp.Water, 6));
 
-    public static IEnumerable<Sprite> Draw() => Enumerable.Range(0, 4).Select(AtRest).Concat(Enumerable.Range(0, 40).Select(Flowing));
+    public static IEnumerable<Sprite> Draw() =>
+        Enumerable.Range(0, 4).Select(AtRest).Concat(Enumerable.Range(0, 40).Select(Flowing));
 
     /// <summary>The colour of calm water at a pixel of its surface.</summary>
     public static Rgba Calm(Pixel pixel) =>
@@ -26,7 +27,7 @@ static class Streams
     /// picture of a spring, so that one wells up in rings.
     /// </summary>
     static Sprite AtRest(int shape) => Cell.Piece(Type, Still, shape, pixel =>
-        Cell.Look(pixel, point => Cell.Covers(point) && point.Z < Level) switch
+        Cell.Look(pixel, _ => Level) switch
         {
             (var point, Face.Top) => shape == 3 ? Welling(point) ?? Calm(pixel) : Calm(pixel),
             var (point, face) when (shape & (face == Face.Left ? 1 : 2)) != 0 => Side(face, Level - point.Z),
@@ -41,7 +42,8 @@ static class Streams
         _ => null,
     };
 
-    static Rgba Side(Face face, float depth) => Ramp.Water.Tone((depth < 1 ? 5 : 3) - (face == Face.Right ? 1 : 0)) with { A = 215 };
+    static Rgba Side(Face face, float depth) =>
+        Ramp.Water.Tone((depth < 1 ? 5 : 3) - (face == Face.Right ? 1 : 0)) with { A = 215 };
 
     /// <summary>
     /// Shapes come in runs of four frames: 0 to 15 for the four directions, then for direction 0 and for direction 2
@@ -60,7 +62,7 @@ static class Streams
 
         return Cell.Piece(Type, Running, shape, pixel =>
         {
-            if (Cell.Look(pixel, point => Cell.Covers(point) && point.Z < Depth(point)) is not var (hit, face)) return default;
+            if (Cell.Look(pixel, Depth) is not var (hit, face)) return default;
             bool isCut = face != Face.Top && MathF.Min(hit.X, hit.Y) < 0.25f;
             if (isCut) return edges.Contains(face == Face.Left ? 0 : 1) ? default : Side(face, Depth(hit) - hit.Z);
             float froth = BehindFront(hit) + Lattice.Percent(pixel.X / 2, pixel.Y) / 50f;

@@ -24,7 +24,7 @@ sealed class Surface
     /// <summary>What a pixel shows of this surface when it lies at a given height.</summary>
     public Swatch At(Pixel pixel, int height) => Slot(pixel.X, pixel.Y - height);
 
-    /// <summary>Strews small marks, in turn. A mark's rows are parted by "/", and the letters a, b, c… pick the swatches.</summary>
+    /// <summary>Strews small marks in turn. Their rows are parted by "/", and the letters a, b, c… pick the swatches.</summary>
     public Surface Strewn(int count, int seed, string[] marks, params Swatch[] swatches)
     {
         foreach (var (index, point) in Lattice.Scatter(count, seed).Index())

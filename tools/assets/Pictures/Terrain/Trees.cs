@@ -13,14 +13,15 @@ static class Trees
     [
         (1, Camphor), (28, YoungOak), (5, Zelkova), (6, Maple), (7, Cherry), (27, Birch), (2, Pine), (32, Willow),
         (31, Evergreens.Bamboo), (33, Evergreens.YoungCedar), (34, Evergreens.OldCedar), (29, Evergreens.SnowyFir),
-        (17, Flowers.Thicket), (18, Flowers.Buttercups), (19, Flowers.Hydrangea), (20, Flowers.SpiderLilies), (21, Flowers.Irises),
+        (17, Flowers.Thicket), (18, Flowers.Buttercups), (19, Flowers.Hydrangea),
+        (20, Flowers.SpiderLilies), (21, Flowers.Irises),
     ];
 
     /// <summary>The willow's hanging boughs. The lighter ones hang in front; a length counts four pixels.</summary>
     static readonly (int Across, int Top, int Length, int Tone)[] Boughs =
     [
-        (-13, 46, 7, 2), (-5, 48, 5, 2), (4, 48, 4, 2), (13, 46, 7, 2),
-        (-18, 49, 6, 4), (-9, 49, 5, 4), (0, 54, 4, 4), (9, 48, 5, 3), (19, 48, 6, 3),
+        (-13, 46, 7, 3), (-5, 48, 5, 3), (4, 48, 3, 2), (14, 46, 7, 2),
+        (-19, 49, 5, 4), (-9, 49, 4, 4), (-1, 54, 5, 4), (9, 48, 5, 4), (20, 48, 5, 3),
     ];
 
     public static IEnumerable<Sprite> Draw() => All.SelectMany(tree => tree.Grow().Model.Cut(Type, tree.Number));
@@ -51,7 +52,8 @@ static class Trees
         .Limb(Bark, (0, 0, 2.9f), (-1, 7, 2.1f), (2, 16, 1.9f), (-1, 28, 1.6f), (0, 36, 1)).Roots(Bark, 5)
         .Limb(Bark, (2, 15, 1.4f), (9, 21, 1.1f), (13, 28, 1)).Limb(Bark, (0, 22, 1.3f), (-12, 33, 1))
         .Crown(new(Red, 1.7f, 4.8f) { Clumps = Leaves.Stars, Roundness = .5f },
-            new(0, 57, -4, 10), new(9, 47, -4, 11), new(-9, 47, -2, 9), new(-12, 35, -3, 10), new(13, 29, -4, 9), new(1, 38, -1, 7))
+            new(0, 57, -4, 10), new(9, 47, -4, 11), new(-9, 47, -2, 9),
+            new(-12, 35, -3, 10), new(13, 29, -4, 9), new(1, 38, -1, 7))
         .Shedding((Red, 4));
 
     static Plant Cherry() => Sapling(5)
@@ -77,17 +79,18 @@ static class Trees
         .Limb(Bark, (0, 0, 3.4f), (-2, 7, 2.7f), (-5, 15, 2.4f), (3, 27, 2.1f), (4, 35, 1.9f), (-2, 45, 1.5f), (0, 54, 1.2f))
         .Roots(Bark, 6).Limb(Bark, (-3, 18, 1.5f), (6, 17, 1.2f), (14, 21, 1))
         .Limb(Bark, (2, 26, 1.4f), (-6, 28, 1.1f), (-14, 31, 1)).Limb(Bark, (4, 35, 1.3f), (12, 40, 1))
-        .Crown(new(Cedar, 1.6f, 4.9f) { Clumps = Leaves.Needles, Roundness = .42f },
+        .Crown(new(Cedar, 1.6f, 4.9f) { Clumps = Leaves.Tufts, Roundness = .42f },
             new(0, 56, -9, 11), new(-9, 47, -3, 7), new(12, 43, -4, 9), new(-13, 34, -5, 9), new(14, 24, -5, 8));
 
     static Plant Willow()
     {
+        const string Tip = "abbc. .abc. .abc. .ab.. ..b.. ..b..";
         var willow = Sapling(8)
             .Limb(Bark, (0, 0, 3.2f), (2, 8, 2.4f), (-1, 22, 2.1f), (0, 36, 1.6f)).Roots(Bark, 6)
             .Crown(new(Grass, 3, 5.4f) { Roundness = .6f }, new(0, 58, -2, 9), new(-10, 51, -4, 8), new(11, 50, -4, 8));
         foreach (var (across, top, length, tone) in Boughs)
         {
-            string bough = string.Concat(Enumerable.Repeat("aabbc ababc abbbc aabbc ", length)) + "abbc. .abc. .abc. .ab.. ..b.. ..b..";
+            string bough = string.Concat(Enumerable.Repeat(".abbc aabbc abcb. ababc ", length)) + Tip;
             Swatch leaf = (Grass, tone);
             willow.Pin(across, top - 2 * length - 3, -tone, bough, leaf + 1, leaf, leaf - 1);
         }

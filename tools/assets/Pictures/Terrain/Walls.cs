@@ -58,9 +58,10 @@ static class Walls
 
     public static readonly Wall Dune = (along, down) => (Earth, (down + RaggedEdge[along / 3]) % 6 == 0 ? 4 : 5);
 
-    public static readonly Wall Depths = (along, down) => (Water, down % 4 == 2 && (along + down * 5) % 12 < 4 ? 1 : 2);
+    public static readonly Wall Depths = (along, down) => (Water, down % 4 == 2 && (along + down * 5) % 12 < 4 ? 2 : 1);
 
-    public static readonly Wall Glacier = (along, down) => (Water, (along + down) % 12 is 0 or 1 or 3 && along % 12 is > 1 and < 9 ? 5 : 4);
+    public static readonly Wall Glacier = (along, down) =>
+        (Water, (along + down) % 12 is 0 or 1 or 3 && along % 12 is > 1 and < 9 ? 5 : 4);
 
     public static readonly Wall Billows = (along, down) =>
     {
@@ -74,7 +75,9 @@ static class Walls
     };
 
     public static Wall Mossy(Wall wall) => (along, down) =>
-        (along, down) is (7 or 8, 4) or (7 or 8 or 9, 5) or (19 or 20, 10) or (19, 11) ? (Grass, down % 6 == 4 ? 3 : 2) : wall(along, down);
+        (along, down) is (7 or 8, 4) or (7 or 8 or 9, 5) or (19 or 20, 10) or (19, 11)
+            ? (Grass, down % 6 == 4 ? 3 : 2)
+            : wall(along, down);
 
     /// <summary>Squared blocks in a running bond.</summary>
     public static Wall Courses(Swatch block, int length, int height) => (along, down) =>
@@ -104,7 +107,8 @@ static class Walls
     };
 
     /// <summary>A wall whose top rows are replaced, one colour a row.</summary>
-    public static Wall Edged(Wall wall, params Swatch[] rows) => (along, down) => down < rows.Length ? rows[down] : wall(along, down);
+    public static Wall Edged(Wall wall, params Swatch[] rows) => (along, down) =>
+        down < rows.Length ? rows[down] : wall(along, down);
 
     /// <summary>What a pixel on an upright face shows, <paramref name="down"/> pixels below the wall's top edge.</summary>
     public static Swatch Lit(this Wall wall, Pixel pixel, Face face, int down) =>

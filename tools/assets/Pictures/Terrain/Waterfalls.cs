@@ -19,18 +19,18 @@ static class Waterfalls
 
     /// <summary>Water tones, repeating sideways and downwards.</summary>
     static readonly string[] Streaks = """
-        445544345654445543445654
-        445544345654445543445554
-        445644345554445544445544
-        445644445544345644445544
-        445654445544345644345444
-        345554455444345654345444
-        345554455443445654345444
-        345544456443445554344445
-        344544456543445544344455
-        344444456544445444444555
-        444444455544445443444655
-        444544345554445443445654
+        455554444556554444455444
+        455654444556554434455544
+        455654444556554434455544
+        455654344555554434456544
+        455654344555554434456544
+        455554344555654444456544
+        445554344455654444456544
+        445554344455654444455544
+        445554444455654444455544
+        445544444555554444455444
+        445544444555554444455444
+        455554444555554444455444
         """.Split('\n');
 
     public static IEnumerable<Sprite> Draw() => Enumerable.Range(0, 32)
@@ -60,16 +60,14 @@ static class Waterfalls
         float height = sheet.Direction < 2 ? hit.Z - clear : hit.Z;
         if (along < 0 && !sheet.TurnsCorner || height >= Cell.Height) return default;
         if (height < (sheet.Stretch == Stretch.Foot ? Streams.Level - Thickness : 0)) return default;
-        if (sheet.Direction >= 2 && face == (sheet.Direction == 2 ? Face.Left : Face.Right) && sheet.Stretch == Stretch.Brow)
-            return default;
 
         int tone = Streaks[Cell.Height - 1 - (int)height][Lattice.Wrap(pixel.X, Cell.Side)] - '0';
-        if (sheet.Stretch == Stretch.Brow && hit.Z > Thickness + 1)
+        if (sheet.Stretch == Stretch.Brow && hit.Z > Thickness + 1 && clear > .25f)
         {
-            if (clear < 1.5f && tone < 5) return Streams.Calm(pixel) with { A = 235 };
-            return Ramp.Water.Tone(clear < 2.5f ? tone : tone + 1);
+            if (clear < 1.5f) return Streams.Calm(pixel) with { A = 235 };
+            return Ramp.Water.Tone(clear < 2.5f ? Math.Min(tone, 5) : tone + 1);
         }
-        return Ramp.Water.Tone(face == Face.Right && tone < 6 ? tone - 1 : tone) with { A = 245 };
+        return Ramp.Water.Tone(face == Face.Right && tone == 4 && pixel.X % 4 < 2 ? tone - 1 : tone) with { A = 245 };
     }
 
     static bool IsWater(Sheet sheet, Vector3 point)
@@ -93,7 +91,7 @@ static class Waterfalls
     /// <summary>A row of white billows along the line where the sheet meets the pool.</summary>
     static Rgba? Foam(Sheet sheet, Pixel pixel)
     {
-        int[] billows = [3, 4, 4, 3, 2, 3, 4, 5, 5, 4, 2, 1, 2, 3, 3, 2, 3, 5, 5, 4, 3, 2, 1, 2];
+        int[] billows = [3, 4, 5, 5, 4, 2, 3, 4, 4, 3, 2, 3, 4, 5, 5, 5, 4, 2, 3, 4, 4, 3, 2, 2];
         float across = sheet.Direction == 0 ? pixel.Across : -pixel.Across;
         if (across < -Thickness || across > Cell.Side - (sheet.IsJoined ? Thickness : 0)) return null;
 
