@@ -16,6 +16,7 @@ static class Gallery
         new("trees", "mo", Terrain.Trees.Draw),
 
         // Buildings
+        .. Buildings.Roster.Families,
 
         // Figures
         .. Figures.Cast.Families,

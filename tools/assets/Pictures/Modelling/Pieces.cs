@@ -11,13 +11,14 @@ static class Pieces
     /// </summary>
     public static IEnumerable<Sprite> Cut(this Model model, int type, int number, int directions = 1) =>
         Enumerable.Range(0, directions).AsParallel().AsOrdered()
-            .SelectMany(direction => Cut(new Pose(model, direction), $"{type}_{number}_{direction}_0"));
+            .SelectMany(direction => new Pose(model, direction).Cut(type, number, direction));
 
     /// <summary>Each object whole, its pieces placed as the game places them. Suits <see cref="Family.Exhibits"/>.</summary>
     public static IEnumerable<Bitmap> Assemble(IReadOnlyList<Sprite> pieces) =>
         pieces.GroupBy(piece => string.Join('_', piece.Key.Split('_')[..4]), (_, ofOneObject) => Join(ofOneObject));
 
-    static IEnumerable<Sprite> Cut(Pose pose, string keyPrefix)
+    /// <summary>The sprites of one direction, which need not be the pose's own.</summary>
+    public static IEnumerable<Sprite> Cut(this Pose pose, int type, int number, int direction)
     {
         var cells = pose.Cells;
         var columns = new Renderer(pose).Draw().Dots.ToLookup(
@@ -26,7 +27,7 @@ static class Pieces
         return from cx in Enumerable.Range(0, cells.X)
                from cy in Enumerable.Range(0, cells.Y)
                let cz = cx == 0 || cy == 0 ? 0 : cells.Z - 1
-               select Crop($"{keyPrefix}_{cx}_{cy}_{cz}", [.. columns[(cx, cy)]], Anchor(cx, cy, cz));
+               select Crop($"{type}_{number}_{direction}_0_{cx}_{cy}_{cz}", [.. columns[(cx, cy)]], Anchor(cx, cy, cz));
     }
 
     static int Column(float coordinate, int cells) => Math.Clamp((int)MathF.Floor(coordinate / Model.CellSide), 0, cells - 1);
