@@ -22,13 +22,13 @@ sealed record Biped(Part Head, Part Trunk, Part Arm, Part Foot)
         ]);
     }
 
-    /// <summary>Standing with other arms, the head tilted by so many pixels.</summary>
-    public Pose Gesture(int tilt, params Part[] arms) => new([.. Feet(0), Trunk, .. arms, Head.Moved(tilt, 0)]);
+    /// <summary>Standing, with other arms than it walks with.</summary>
+    public Pose Gesture(params Part[] arms) => new([.. Feet(0), Trunk, .. arms, Head]);
 
     Part[] Feet(int stride) => stride switch
     {
-        < 0 => [Foot.Moved(6, 2), Foot.Moved(-1, 0)],
-        > 0 => [Foot.Moved(1, 2), Foot.Moved(2, 0)],
+        < 0 => [Foot.Moved(6, 1), Foot.Moved(-1, 0)],
+        > 0 => [Foot.Moved(0, 1), Foot.Moved(3, -1)],
         _ => [Foot, Foot.Moved(4, 0)],
     };
 }

@@ -28,6 +28,7 @@ sealed record Part(Dot[] Front, Dot[] Back, Depth Depth = Depth.Middle, bool Out
     public Part OverAll() => this with { Depth = Depth.Top };
     public Part Unlined() => this with { Outlined = false };
     public Part FrontOnly() => this with { Back = [] };
+    public Part BackOnly() => this with { Front = [] };
 
     public Part Moved(int right, int up) => Map(dot => dot with { X = dot.X + right, Y = dot.Y + up });
     public Part MovedInFront(int right, int up) => this with { Front = Moved(right, up).Front };

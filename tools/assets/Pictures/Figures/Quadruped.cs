@@ -10,7 +10,8 @@ sealed record Quadruped(Part Head, Part Trunk, Part Tail, Part Leg, int Length, 
     const int Recession = 2;
 
     /// <summary>Diagonal legs move together.</summary>
-    public Pose Trot(int stride) => Assemble(near: (stride, -stride), far: (-stride, stride), wag: stride, nod: -Math.Abs(stride));
+    public Pose Trot(int stride) =>
+        Assemble(near: (stride, -stride), far: (-stride, stride), wag: stride, nod: -Math.Abs(stride));
 
     /// <summary>A stride of -1 stretches all four legs out, 1 gathers them.</summary>
     public Pose Gallop(int stride, params Part[] trappings) =>

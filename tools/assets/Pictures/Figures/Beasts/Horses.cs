@@ -64,7 +64,7 @@ static class Horses
         .....g.
         """);
 
-    static readonly Part Saddle = Part.Typed(-2, 7, """
+    static readonly Part Saddle = Part.Typed(-2, 8, """
         h.....h
         hhhhhhh
         RRRRRrr
@@ -72,21 +72,35 @@ static class Horses
         RRwyRrq
         yyyyygg
         r.r.r.q
-        """).Moved(0, 1);
+        """);
 
-    static readonly Part FireMane = Part.Typed(-13, 15, """
-        ......a.......
-        y....aa..a....
-        Yy..aAa.aa....
-        .Yy.aAAaAa..a.
-        ..y..A+AAaaaa.
-        .......+AAAa..
-        ........+Aaa.a
-        ........A+AAaa
-        .........AAaa.
-        .........aAa..
-        ..........a...
-        """).Moved(0, 1).OverAll().MovedInBack(0, 2);
+    static readonly Part ChargingHead = Part.Typed(-17, 10, """
+        Y......j..j.....|Y......j..j.....
+        yY.....jjjd.....|yY.....jjjj.....
+        .yY...jjjjjjh...|.yY..jjjjjjjh...
+        ..yYyyyjjjjjjh..|..yyyyjjjjjjjh..
+        ...yddyjjjjjjhh.|.ddxyjjjjjjjjhh.
+        ..ydxy+AjjHjjhh.|dxxyjjjjjHjjjhh.
+        ..ydxyAajjjHjjhh|jjyjjjjjjjHjjjhh
+        .ydxyjjjjhjHjjhh|jjhhhhhhjjHjjjhh
+        .yxyjjjjhhjjjjhh|.hh.....jjjjjjhh
+        jjyjjjhh.jjjjjhh|.........jjjjjhh
+        kjjjjhh..jjjjjhh|.........jjjjjhh
+        jjwwh....yyyyygg|.........yyyyygg
+        .hhh......y.y.g.|..........y.y.g.
+        """);
+
+    static readonly Part FireMane = Part.Typed(-10, 14, """
+        ..a...a.......
+        .aa..aa...a...
+        aAa.aAa..aa...
+        A+AaAAaaaAa..a
+        .A++A+AAAAaaaa
+        ...A+++AAAAa..
+        .....A++AAaa.a
+        ......A+AAAaa.
+        .......aAaa...
+        """).OverAll().MovedInBack(0, 2);
 
     static readonly Part FireTail = Part.Typed(9, 10, """
         ....a.
@@ -98,22 +112,24 @@ static class Horses
         AAaa..
         """);
 
-    static readonly Part Barding = Part.Typed(-3, 7, """
+    static readonly Part Barding = Part.Typed(-3, 8, """
         .yyyyyyyg.
         dddxddxxXX
         yxyxyxgXgX
         dddxddxxXX
         yxyxyxgXgX
         .ddx..xxX.
-        """).Moved(0, 1);
+        """);
 
     static readonly Quadruped WhiteBody = new(Head, Trunk, SilkTail, Leg, Length: 11, Reach: 4);
 
-    static readonly Quadruped BlackBody = new(Dark(Head), Dark(Trunk), FireTail, Dark(Leg), Length: 11, Reach: 4);
+    static readonly Quadruped BlackBody = new(ChargingHead, Dark(Trunk), FireTail, Dark(Leg), Length: 11, Reach: 4);
 
-    public static Figure White => new(5, ShadowWidth: 24, Figure.RestFirst(stride => WhiteBody.Gallop(stride, SilkMane, Saddle)));
+    public static Figure White =>
+        new(5, ShadowWidth: 24, Figure.RestFirst(stride => WhiteBody.Gallop(stride, SilkMane, Saddle)));
 
-    public static Figure Black => new(8, ShadowWidth: 24, Figure.RestFirst(stride => BlackBody.Gallop(stride, FireMane, Barding)));
+    public static Figure Black =>
+        new(8, ShadowWidth: 24, Figure.RestFirst(stride => BlackBody.Gallop(stride, FireMane, Barding)));
 
-    static Part Dark(Part part) => part.Recoloured("wWvVkiRr", "jhhkAdyg");
+    static Part Dark(Part part) => part.Recoloured("wWv", "jhh");
 }

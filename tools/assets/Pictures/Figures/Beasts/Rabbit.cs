@@ -1,6 +1,6 @@
 namespace Velmo.AssetTool.Pictures.Figures.Beasts;
 
-/// <summary>The sacred rabbit: white as the moon, with a plaited rope round its neck, always in mid-leap.</summary>
+/// <summary>The sacred rabbit: white as the moon, with a bell on a red cord round its neck, always in mid-leap.</summary>
 static class Rabbit
 {
     static readonly Part Head = Part.Typed(-11, 5, """
@@ -8,13 +8,13 @@ static class Rabbit
         .wwwwwwwwwW.|.wwwwwwwwwW.
         .wwwwrwwwwWW|.wwwwwwwwwWW
         wwwwwwwwwwWW|wwwwwwwwwwWW
-        wwqwwwwqwwWW|wwwwwwwwwwWW
-        wwRwwwwRwwWv|wwwwwwwwwWWv
-        iiwwppwwiiWv|iwwwwwwwWWvv
+        wwQwwwwQwwWW|wwwwwwwwwwWW
+        wwqwwwwqwwWv|wwwwwwwwwWWv
+        IIwwppwwIIWv|iwwwwwwwWWvv
         .wwwVwwwwWv.|.WwwwwWWWvv.
-        ..RwRwRwRr..|..RwRwRwRr..
+        ..RRRRRrrq..|..RRRRRrrq..
         ....yg......|............
-        """).MovedInBack(0, 2).AtFore();
+        """).MovedInBack(1, 0).AtFore();
 
     static readonly Part Ears = Part.Typed(-9, 14, """
         .ww...ww.|.ww...ww.
@@ -24,7 +24,7 @@ static class Rabbit
         wiW..wiWW|wwW..wwWv
         wiW..wiW.|wwW..wWv.
         .wW..wwW.|.wW..wWv.
-        """).MovedInBack(0, 2).OverAll();
+        """).MovedInBack(1, 0).OverAll();
 
     static readonly Part[] Trunk = Part.Phases(-9, 0, """
         ..........wwww........|......................|.........wwwww........

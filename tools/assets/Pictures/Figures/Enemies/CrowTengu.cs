@@ -58,7 +58,7 @@ static class CrowTengu
         .............|.............|.......h...h.
         """);
 
-    static readonly Part Fan = Part.Typed(-14, 7, """
+    static readonly Part Fan = Part.Typed(-13, 6, """
         ..T.T...
         T.TtT.t.
         .TTtTtc.
@@ -67,7 +67,7 @@ static class CrowTengu
         ....M.ww
         ....yyww
         ......Wv
-        """).Moved(1, -1).AtFore();
+        """).AtFore();
 
     public static Figure Figure => new(22, ShadowWidth: 20, Figure.RestBetween(Hover));
 

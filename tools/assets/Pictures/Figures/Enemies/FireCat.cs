@@ -8,18 +8,18 @@ static class FireCat
         .jj........jj..|.jj........jj..
         .jRj......jRjh.|.jjj......jjjh.
         .jROjjjjjjORjh.|.jHjjjjjjjjjjh.
-        .jjHHHjRjjjjjh.|.jjHHHjRjjjjjh.
-        jjHHjjRORjjjjhh|jjHHjjRORjjjjhh
-        jYYjjjjRjYYYjhh|jjjjjjjRjjjjjhh
-        jYkYjjjjYkYyjhh|jjjjRjjjjjRjjhh
-        jjkyjjpjykyjjhR|jjjjjRjRjRjjhhR
+        .jjHHHjRjjjjjh.|.jjHHHjjjjjjjh.
+        jjHHjjRORjjjjhh|jjHHjRjjRjjRjhh
+        jYYjjjjRjYYYjhh|jjjjjRjjRjjRjhh
+        jYkYjjjjYkYyjhh|jjjjjqjjRjjqjhh
+        jjkyjjpjykyjjhR|jjjjjjjjqjjjhhR
         RjjjjjjjjjjjhRR|RjjjjjjjjjjhhRR
         .jkwkwkkwkwjhh.|.jjjjjjjjjhhhh.
         ..jkqrrrqkjhh..|..hjjjjjhhhhh..
         ...jwjjjwhhh...|...hhhhhhhhh...
         """).AtFore();
 
-    static readonly Part Trunk = Part.Typed(-12, 9, """
+    static readonly Part Trunk = Part.Typed(-11, 11, """
         ...........jjjjjj...
         ........jjjHRHjRjjh.
         .....jjjjRjjRjjRjjhh
@@ -28,7 +28,7 @@ static class FireCat
         .jjjhhjjjhhhhhhhjjh.
         wjh..jjh.......hjjh.
         w...wwh.........wwh.
-        """).Moved(1, 2);
+        """);
 
     static readonly Part Tails = Part.Typed(6, 17, """
         ..R.......
@@ -43,19 +43,19 @@ static class FireCat
         """).AtRear();
 
     static readonly Part[] Wheel = Part.Phases(-7, 0, """
-        ....MMMMM....|....MMMMM....|....MMMMM....
-        ..MMbbbbbbn..|..MMbbbbbbn..|..MMbbbbbbn..
-        .MbbOOnOObbn.|.MbbOOOOnbbn.|.MbbnOOOObbn.
-        .MbOyynyyObn.|.MbOyyynyObn.|.MbOynyyyObn.
-        MbOyYYnYYyObn|MbnnYYYnYyObn|MbOyYnYYYnnbn
-        MbOyYnnnYyObn|MbOynnnnYyObn|MbOyYnnnnyObn
-        Mbnnnnynnnnbn|MbOyYnynYyObn|MbOyYnynYyObn
-        MbOyYnnnYyObn|MbOyYnnnnyObn|MbOynnnnYyObn
-        MbOyYYnYYyObn|MbOyYnYYYnnbn|MbnnYYYnYyObn
-        .bbOyynyyObn.|.bbOynyyyObn.|.bbOyyynyObn.
-        .bbbOOnOObnn.|.bbbnOOOObnn.|.bbbOOOOnbnn.
-        ..nnbbbbbnn..|..nnbbbbbnn..|..nnbbbbbnn..
-        ....nnnnn....|....nnnnn....|....nnnnn....
+        ....MMMMM....|....MMMMM....
+        ..MMbbbbbbn..|..MMbbbbbbn..
+        .MbbOOOOObbn.|.MbbOOnOObbn.
+        .Mbnyyyyynbn.|.MbOyynyyObn.
+        MbOynYYYnyObn|MbOyYYnYYyObn
+        MbOyYnnnYyObn|MbOyYnnnYyObn
+        MbOyYnynYyObn|Mbnnnnynnnnbn
+        MbOyYnnnYyObn|MbOyYnnnYyObn
+        MbOynYYYnyObn|MbOyYYnYYyObn
+        .bbnyyyyynbn.|.bbOyynyyObn.
+        .bbbOOOOObnn.|.bbbOOnOObnn.
+        ..nnbbbbbnn..|..nnbbbbbnn..
+        ....nnnnn....|....nnnnn....
         """);
 
     static readonly Part[] Flames = Part.Phases(-10, 0, """
@@ -76,5 +76,9 @@ static class FireCat
     public static Figure Figure => new(23, ShadowWidth: 24, [Charge(0, 0), Charge(1, 1), Charge(2, -1)]);
 
     static Pose Charge(int phase, int jolt) => new(
-        Flames[phase], Wheel[phase], Trunk.Moved(0, jolt), Tails.Bent(jolt).Moved(0, jolt), Head.Moved(0, jolt + 2));
+        Flames[phase],
+        Wheel[Math.Abs(jolt)],
+        Trunk.Moved(0, jolt),
+        Tails.Bent(jolt).Moved(0, jolt),
+        Head.Moved(0, jolt + 2));
 }

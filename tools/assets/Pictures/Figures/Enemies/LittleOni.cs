@@ -5,17 +5,17 @@ static class LittleOni
 {
     static readonly Part Head = Part.Typed(-7, 10, """
         ..w.......w...|..w.......w...
-        ..ww.yyy.ww...|..ww.yyy.ww...
-        ..wWyYYyywWy..|..wWyYYyywWy..
-        .yYYyYyyYYyyg.|.yYYyYyyYYyyg.
-        yYYygyygYyygyg|yYYygyygYyygyg
-        yyygRyyRgyRygg|yyygYYyygYygyg
-        ykkRRRRRkkRrgg|yYygYygyyyyggg
-        .RwkRRRkwwRrgr|ryyyyygYYygygr
-        .RwkRRRkwwRrrr|RRygyyyyygyggr
-        .RRRRrRRRRRrq.|.RRgygyggyggq.
-        .RQwQQQQwQrrq.|.RRRRgRRgrrrq.
-        ..RQQiiQQrrq..|..RRRRRRrrrq..
+        ..ww.XXX.ww...|..ww.XXX.ww...
+        ..wWXxdxXwWX..|..wWXxdxXwWX..
+        .XxdXxXXxdXXZ.|.XxdXxXXxdXXZ.
+        XxxXZXXZxxXZXZ|XxxXZXXZxxXZXZ
+        XXZOOZOOZRZXZZ|XXXZxdXXZxXZXZ
+        XkkOOOOOkkRrZZ|XxXZxxZXXXXZZZ
+        .OwkkOOkkwRrZr|rXXXXXZxxXZXZr
+        .OwkOOOOkwRrrr|RRXZXXXXXZXZZr
+        .RRRRRRRRRRrq.|.RRZXZXXZZXZq.
+        .RRwQQQQwRrrq.|.RRRRZRRZrrrq.
+        ..RRQqqQRrrq..|..RRRRRRrrrq..
         ....rrrrrq....|....rrrrrq....
         """);
 
@@ -64,5 +64,5 @@ static class LittleOni
 
     public static Figure Figure => new(27, ShadowWidth: 18, Figure.RestFirst(Swagger));
 
-    static Pose Swagger(int stride) => Body.Walk(stride).With(Club.Bent(2 * stride - 1).Moved(2, Math.Abs(stride) - 1));
+    static Pose Swagger(int stride) => Body.Walk(stride).With(Club.Bent(2 * stride - 1).Moved(1, Math.Abs(stride) - 1));
 }

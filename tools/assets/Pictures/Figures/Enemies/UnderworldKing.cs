@@ -4,7 +4,6 @@ namespace Velmo.AssetTool.Pictures.Figures.Enemies;
 static class UnderworldKing
 {
     static readonly Part Skull = Part.Typed(-7, 17, """
-        .Y....Y....y..|.Y....Y....y..
         .Y...YYy...y..|.Y...YYy...y..
         .YY.YYYyy.yg..|.YY.YYYyy.yg..
         .YYYYyRyyyyg..|.YYYYyyyyyyg..
@@ -75,6 +74,7 @@ static class UnderworldKing
 
     public static Figure Figure => new(19, ShadowWidth: 24, Figure.RestBetween(Glide));
 
-    static Pose Glide(int swing) => new Pose(Collar, Mantle.Swung(swing), Skull, Sceptre.Moved(0, -swing))
-        .With(Effects.SpiritFire.Moved(14, 9 - 2 * swing), Effects.SpiritFire.Moved(12, 26 + swing)).Lifted(swing + 1);
+    static Pose Glide(int swing) =>
+        new Pose(Collar, Mantle.Swung(2 * swing), Skull.Moved(0, -Math.Abs(swing)), Sceptre.Moved(0, -swing))
+            .With(Effects.SpiritFire.Moved(14, 9 - 2 * swing), Effects.SpiritFire.Moved(12, 26 + swing));
 }

@@ -23,7 +23,7 @@ static class Yaksha
         ......rrrr.rrrq.....|......rrr.rrrrq.....|......rrrrr.rrq.....
         """);
 
-    static readonly Part Mask = Part.Typed(-8, 14, """
+    static readonly Part Mask = Part.Typed(-7, 14, """
         Y...........y.
         Y...........y.
         YY.........yg.
@@ -37,7 +37,7 @@ static class Yaksha
         ..kwkkkkwkWv..
         ..wwqqqqwWv...
         ....wwWWvv....
-        """).Moved(1, 0).AtFore();
+        """).AtFore();
 
     static readonly Part Trunk = Part.Typed(-6, 2, """
         ...dddddx...|...dddddx...

@@ -10,12 +10,12 @@ static class Amabie
         ...iiiiipiyY*yp...|...iiiiiiiiiipp...
         ..iiiipspiiyyipp..|..iiiipiiiipiipp..
         A.iipssssspiiipp.A|A.iiipiiiiipiipp.A
-        AAissksssskspipaAa|AAiiipiiiiipiippAa
-        .aiskwksskwksipaa.|.aiiipiIiiipiippa.
-        ..issksssskssipp..|..iiipiIiiipiipp..
-        .YYYYyysssiiSipp..|YyiiipiIiiipiipp..
-        ..gGGGgssssSiipp..|.giiipiiiiipiipp..
-        ...iggSSSSSiiip...|...iipiiiiipiip...
+        AAikkksssskkkipaAa|AAiiipiiiiipiippAa
+        .aiswUsssswUsipaa.|.aiiipiIiiipiippa.
+        ..isUasyssUasipp..|..iiipiIiiipiipp..
+        ..iYYYYyyssiiipp..|.YiiipiIiiipiipp..
+        YYYyyyyggsssSipp..|Ygiiipiiiiipiipp..
+        ..gGGGggSSSSiip...|...iipiiiiipiip...
         """);
 
     static readonly Part Hair = Part.Typed(-8, 3, """
@@ -74,8 +74,13 @@ static class Amabie
         Body(swing, tilt: 0).With(Flipper.Moved(-1, swing), Flipper.Mirrored().Moved(0, -swing)).Lifted(Math.Abs(swing));
 
     static Pose Dance(int swing) =>
-        Body(-2 * swing, tilt: swing).With(Flipper.Moved(0, 1 - swing), Fan.Bent(2 * swing).Moved(1 + swing, 3 * swing - 1));
+        Body(-2 * swing, tilt: swing).With(Flipper.Moved(0, 1 - swing), Fan.Bent(2 * swing).Moved(2 + swing, 3 * swing - 1));
 
-    static Pose Body(int sway, int tilt) =>
-        new(Hair.Swung(sway), Fins.Swung(-sway), Scales.Bent(tilt), Head.Moved(tilt, 0).OverAll());
+    /// <summary>From behind, the hair is laid once more over the head's outline, so that it falls in one sheet.</summary>
+    static Pose Body(int sway, int tilt) => new(
+        Hair.Swung(sway),
+        Fins.Swung(-sway),
+        Scales.Bent(tilt),
+        Head.Moved(tilt, 0).OverAll(),
+        Hair.Swung(sway).Unlined().BackOnly().OverAll());
 }

@@ -10,7 +10,7 @@ static class Dog
         .jjHHHjjjjjh.|.jjHHHjjjjjh.
         .jBBjjjBBjjhh|.jHHjjjjjjjhh
         .jjjjjjjjjjhh|.jjjjjjjjjjhh
-        .jwkjjjwkjjhh|.jjjjjjjjjjhh
+        .MwkMjMwkMjhh|.jjjjjjjjjjhh
         .MkkBBMkkMjhh|kMjjjjjjjjhhh
         .wwkkwwBBBMhh|wwBjjjjjjhhhh
         .wwwwwwwwWWh.|.wwMjjjhhhhh.

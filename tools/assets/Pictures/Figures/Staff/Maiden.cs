@@ -100,6 +100,6 @@ static class Maiden
         Body.Walk(stride).With(Ponytail.Swung(stride), Ribbon.Moved(0, Math.Abs(stride)));
 
     static Pose Sweep(int swing) => Body
-        .Gesture(0, Sleeve.Mirrored().Moved(1, 0), Sleeve.Swung(-2), Broom.Swung(3 * swing))
+        .Gesture(Sleeve.Mirrored().Moved(1, 0), Sleeve.Swung(-2), Broom.Swung(3 * swing))
         .With(ClosedEyes, Ponytail.Swung(-swing), Ribbon, Petals.Moved(2 * swing + 2, -swing));
 }

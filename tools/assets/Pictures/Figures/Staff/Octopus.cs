@@ -13,18 +13,20 @@ static class Octopus
         .RRRRRRRRRRRRRrrq.|.RRRRRRRRwwRRwwrq.
         .RRRRRRRRRRRRRrrq.|.RRRRRRRwWRRRRWrq.
         .RRRRRRRRRRRRRrrq.|.RRRORRRRRRRRRrrq.
-        .RRwkRRRRwkRRRrrq.|.RRRRRRORRRRRRrrq.
-        .RRkkRRRRkkRRRrrq.|.RRRRRRRRRRORrrrq.
-        .iiRRoOORRRiirrqq.|oRRRRORRRRRRRrrqq.
-        ..RRoOQQORRRrrrq..|OORRRRRRRRRRrrrq..
-        ...rOOQQOqrrrrq...|...rRRRRRrrrrrq...
-        ....rqOOqrrqqq....|....rrrrrrrqqq....
+        .RRRRRRRRRRRRRrrq.|.RRRRRRRRRRRRRrrq.
+        .RRwwwRRRwwwRRrrq.|.RRRRRRORRRRRRrrq.
+        .RRwkwRRRwkwRRrrq.|.RRRRRRRRRRORrrrq.
+        .iiRRqoooqRiirrqq.|oRRRRORRRRRRRrrqq.
+        ..RRqooQooqRrrrq..|OORRRRRRRRRRrrrq..
+        ...rqOoQoOqrrrq...|...rRRRRRrrrrrq...
+        ....rqOOOqrqqq....|....rrrrrrrqqq....
         """);
 
-    static readonly Part[] Brows = Part.Phases(-7, 11, """
-        ............|.kkk....kkk.
-        kkkk...kkkkk|kkkkk..kkkkk
-        .kkkk.kkkkk.|k..........k
+    static readonly Part[] Brows = Part.Phases(-7, 10, """
+        ............|.kkk...kkk..
+        kkk.....kkkk|kkkkk.kkkkk.
+        kkkkk.kkkkk.|k.........k.
+        ...kk.kk....|............
         """);
 
     static readonly Part[] Arms = Part.Phases(-12, 0, """

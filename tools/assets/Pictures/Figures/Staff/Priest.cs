@@ -8,18 +8,17 @@ static class Priest
         .....hHhhhh...|.....hHhhhh...
         ....hHhhhhh...|....hHhhhhh...
         ....hHhhhhh...|....hHhhhhh...
-        ....hHhhhhh...|....hHhhhhh...
         ...hhhhhhhhh..|...hhhhhhhhh..
-        ..whxdddxxxhv.|..whxddyyxxhv.
-        .wwwwwWwwwWWvv|.wwwwwwxxWWWvv
-        wwwWwwwWwwwWWv|wwwWwwwxwxWWWv
-        wwSswwSsswwWWv|wwwWwwwWwxWWWv
-        wsssswssssWWvv|wwwWwwwWwwWWvv
-        wssksssksssWvv|swWwwwWwwWWWvv
-        WssUsssUsssWvv|ssWwwwWwwWWvvv
-        WsssssssssSWv.|ssWWwWWwWWvvv.
-        v.SssmsssSSv..|.SSvWWvWWvvv..
-        ...SSSSSSS....|...SSvvvvv....
+        ..vhxdddxxxhV.|..vhxddyyxxhV.
+        .vwwWvvvvvvvVV|.vwwWvvxxvvvVV
+        vwWvvvJvvvJvVV|vwWvvvvxvxvvVV
+        vvJvvJsJvvJvVJ|vvvVvvvVvxvvVJ
+        vJssJssssJsvVJ|vvvVvvvVvvVvVJ
+        vssksssksssvVJ|svVvvvvVvvVVVJ
+        vssUsssUsssvVJ|ssVvvvVvvvVVJJ
+        VsssssssssSVJ.|ssVVvVVvvVVJJ.
+        V.SssmmssSSJ..|.SSJVVJVVJJJ..
+        ...SSSSSSS....|...SSJJJJJ....
         """);
 
     static readonly Part Robe = Part.Typed(-5, 2, """
@@ -68,6 +67,7 @@ static class Priest
     public static Figure Figure => new(1, ShadowWidth: 16, [.. Figure.RestFirst(Body.Walk), .. Figure.RestFirst(Purify)]);
 
     static Pose Purify(int swing) => Body
-        .Gesture(0, Sleeve.Mirrored().Moved(1, 1), Sleeve.Swung(-3), Wand.Bent(swing < 0 ? -4 : 2 * swing).Moved(0, 1 + 2 * swing))
+        .Gesture(Sleeve.Mirrored().Moved(1, 1), Sleeve.Swung(-3))
+        .With(Wand.Bent(swing < 0 ? -4 : 2 * swing).Moved(0, 1 + 2 * swing))
         .With(swing == 0 ? [] : [Effects.Sparkle.Moved(-14, 22 + 3 * swing)]);
 }

@@ -4,18 +4,18 @@ namespace Velmo.AssetTool.Pictures.Figures.Staff;
 static class ThunderGod
 {
     static readonly Part Head = Part.Typed(-7, 13, """
-        ......w.......|......w.......
-        ..l..ww..l....|..l..ww..l....
-        ..llfwWflll.f.|..llfwWflll.f.
-        llLLlggllllff.|llLLllllllfff.
-        .lLllllllflfff|.lLllLLllflfff
-        lllflllflllff.|lllllllllllff.
-        .lfsflsslflfff|.llflllflflfff
-        llkksssskksffF|lllllflllllffF
-        .fsksssskssSfF|.slfllllflfffF
-        .fsksssskssSF.|.sflllflffffF.
-        ..isswQQsiiS..|..sfflfffFfF..
-        ...SSSqqSSS...|...SSFfFFFS...
+        ......Y.......|......Y.......
+        ..a..YY..a....|..a..YY..a....
+        ..aauYyuaaa.u.|..aauYyuaaa.u.
+        aaAAayguaaauu.|aaAAaaaaaauuu.
+        .aAaaaaaauauuu|.aAaaAAaauauuu
+        aaauaaauaaauu.|aaaaaaaaaaauu.
+        .aussassauauuu|.aauaaauauauuu
+        aakksssskksuuU|aaaaauaaaaauuU
+        .usksssskssSuU|.sauaaaauauuuU
+        .usksssskssSU.|.suaaauauuuuU.
+        ..isswQQsiiS..|..suuauuuUuU..
+        ...SSSqqSSS...|...SSUuUUUS...
         """);
 
     static readonly Part Trunk = Part.Typed(-5, 5, """
@@ -28,7 +28,7 @@ static class ThunderGod
         yyyhgyyghg|yyyhgyyghg
         """);
 
-    static readonly Part Hoop = Part.Typed(-12, 10, """
+    static readonly Part Hoop = Part.Typed(-12, 11, """
         .........gggggg.........
         ......ggg......ggg......
         ....gg............gg....
@@ -46,14 +46,14 @@ static class ThunderGod
         ...g................g...
         ....gg............gg....
         ......gggggggggggg......
-        """).Moved(0, 1).Unlined().AtRear();
+        """).Unlined().AtRear();
 
     static readonly Part Drum = Part.Typed(-2, 0, """
-        .rrr.
-        rwwBq
-        rwhBq
+        .yry.
         rBBBq
-        .qqq.
+        yBBMg
+        rBMMq
+        .gqg.
         """).AtRear();
 
     static readonly Part[] Drums = [Drum.Moved(-12, 14), Drum.Moved(-9, 23), Drum.Moved(8, 23), Drum.Moved(11, 14)];

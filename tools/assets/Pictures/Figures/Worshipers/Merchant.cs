@@ -1,6 +1,6 @@
 namespace Velmo.AssetTool.Pictures.Figures.Worshipers;
 
-/// <summary>Genohsai: a kindly old dealer in tea ware, in a poet's cap, stooped under his chest and kettle.</summary>
+/// <summary>Genohsai: a kindly old dealer in tea ware, in a poet's cap, stooped under his chest and teapot.</summary>
 static class Merchant
 {
     static readonly Part Head = Part.Typed(-9, 10, """
@@ -39,12 +39,13 @@ static class Merchant
         .cCC
         """);
 
-    static readonly Part Chest = Part.Typed(3, 5, """
-        ...hhh....|...hhh....
-        ..h...h...|..h...h...
-        H.jHjjh...|H.jHjjh...
-        .HHjjjhh..|.HHjjjhh..
-        ..jjjhh...|..jjjhh...
+    static readonly Part Chest = Part.Typed(5, 5, """
+        ....yyy...|....yyy...
+        ...y...y..|...y...y..
+        ....TTt..T|....TTt..T
+        ..TwTTttTt|..TwTTttTt
+        ..TTTttcc.|..TTTttcc.
+        ...tttcc..|...tttcc..
         BBBBBBBBM.|BBBBBBBBM.
         MMMMMMbbn.|MMMMMMMbn.
         MMMMMMbbn.|MMMyyMMbn.
@@ -55,7 +56,7 @@ static class Merchant
         rrrrrrqqq.|MMMMMMMbn.
         MMMMMMbbn.|MMMyyMMbn.
         bbbbbbnnn.|bbbbbbbnn.
-        """).Moved(1, 0).MovedInBack(-4, -2).AtRear();
+        """).MovedInBack(-4, -3).AtRear();
 
     static readonly Part Cane = Part.Typed(-11, 0, """
         BBs.

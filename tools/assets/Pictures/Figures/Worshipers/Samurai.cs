@@ -43,14 +43,14 @@ static class Samurai
         ssww
         """);
 
-    static readonly Part Sword = Part.Typed(-5, 5, """
+    static readonly Part Sword = Part.Typed(-5, 4, """
         hw...............
         .whwy............
         ....yrr..........
         .......rrrq......
         ...........rqqq..
         ...............qy
-        """).Moved(0, -1).AtFore();
+        """).AtFore();
 
     static readonly Part Tail = Part.Typed(5, 6, """
         ...BB.

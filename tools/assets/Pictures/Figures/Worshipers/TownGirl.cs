@@ -49,7 +49,7 @@ static class TownGirl
         .|..y.g..
         """).AtRear();
 
-    static readonly Part Tail = Part.Typed(4, 3, """
+    static readonly Part Tail = Part.Typed(5, 3, """
         .....ww.
         ....w..w
         ....M...
@@ -57,7 +57,7 @@ static class TownGirl
         .....M..
         ....MM..
         MMMMb...
-        """).Moved(1, 0).MovedInBack(-3, 0).AtRear();
+        """).MovedInBack(-3, 0).AtRear();
 
     static readonly Biped Body = new(Head, Kimono, Sleeve, Biped.Sandal.Recoloured("v", "r"));
 
