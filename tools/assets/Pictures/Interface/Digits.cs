@@ -35,7 +35,7 @@ static class Digits
         var shape = Lettering.Doubled($"{glyph}").Moved(2, 1);
         var rim = shape.Grown();
         return new Sketch(glyph == '1' ? 10 : 14, 19)
-            .Fill(rim + rim.Moved(0, 1), colour.Ramp, 0)
+            .Fill(rim + rim.Moved(0, 1), Ramp.Ink, 1)
             .Bands(shape, colour.Ramp, 1, 17, colour.Tones)
             .Fill(shape - shape.Moved(0, -1), colour.Ramp, colour.Tones[^1] - 1);
     }

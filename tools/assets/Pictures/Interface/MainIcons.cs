@@ -36,7 +36,7 @@ static class MainIcons
     [
         Standing(0, Emotions.Coin(), sink: 3),
         Standing(1, Flame()),
-        Standing(2, Bubble(28, 27), sink: 4),
+        Standing(2, Bubble(28, 27, White, 5), sink: 4),
         Standing(24, Emotions.Dumplings()),
         Standing(25, Emotions.Tea()),
         Standing(26, Emotions.Fan()),
@@ -47,7 +47,7 @@ static class MainIcons
         Standing(31, Emotions.GreatFortune()),
         Standing(32, Emotions.FairFortune()),
         Standing(33, Emotions.BadFortune()),
-        Standing(60, Bubble(50, 18).Fill(Box(24, 6, 2, 2).Repeated(2, 0, 4), Ink, 1), sink: 2),
+        Standing(60, Bubble(50, 18, Wood, 2).Fill(Box(24, 6, 2, 2).Repeated(2, 0, 4), White, 6), sink: 2),
         Standing(61, Rise(Badges.Level(), Gold)),
         Standing(65, Rise(Badges.Max(), Copper)),
         Standing(80, Emotions.Bark(), sink: 1),
@@ -82,10 +82,10 @@ static class MainIcons
         .Fill(Disc(8, 12, 3.4) + Polygon((8.5, 5), (11, 11), (5, 11)), Dusk, 6).Fill(Disc(8, 12.5, 2), White, 6);
 
     /// <summary>A speech bubble whose tail adds 4 pixels to its height.</summary>
-    static Sketch Bubble(int width, int height)
+    static Sketch Bubble(int width, int height, Ramp ramp, int tone)
     {
         var tail = Polygon((width / 2 - 4, height - 1), (width / 2 + 4, height - 1), (width / 2, height + 3.5));
-        return new Sketch(width, height + 4).Solid(RoundBox(1, 1, width - 2, height - 2, 5) + tail, White, 5);
+        return new Sketch(width, height + 4).Solid(RoundBox(1, 1, width - 2, height - 2, 5) + tail, ramp, tone);
     }
 
     static Bitmap Rise(Bitmap word, Ramp ramp) => new Sketch(36, 22 + word.Height)

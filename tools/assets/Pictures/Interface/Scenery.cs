@@ -21,11 +21,13 @@ static class Scenery
         new("cloud3", Cloud(120, 26, (10, 23, 7), (25, 19, 9), (43, 19, 11), (62, 21, 9), (80, 15, 12), (98, 20, 9), (111, 24, 6))),
     ];
 
+    /// <summary>The shadow under its far edges keeps it visible on snow and pale gravel.</summary>
     static Bitmap FloorDiamond(Rgba colour, int rimWidth, byte rimAlpha, byte fillAlpha)
     {
         var inside = Diamond(24, 12, 24 - rimWidth, 12 - rimWidth / 2);
         return new Sketch(48, 24)
-            .Fill(Diamond(24, 12, 24, 12) - inside, colour with { A = rimAlpha }).Fill(inside, colour with { A = fillAlpha });
+            .Fill(Diamond(24, 12, 24, 12) - inside, colour with { A = rimAlpha }).Fill(inside, colour with { A = fillAlpha })
+            .Fill(inside - inside.Moved(0, 1), Ink.Tone(3) with { A = (byte)(rimAlpha * 0.6) });
     }
 
     static Bitmap Cloud(int width, int height, params (int X, int Y, int Radius)[] puffs)
