@@ -30,6 +30,7 @@ static class Gallery
         new("scenery", "ui", Interface.Scenery.Draw),
         new("window-marks", "mainicon", Interface.MainIcons.ForWindows, Interface.Showcase.OnButtons),
         new("label-marks", "mainicon", Interface.MainIcons.ForLabels, Interface.Showcase.OnCards),
+        new("storage-icons", "etcicon", Interface.EtcIcons.Draw, Interface.Showcase.OnCards),
         new("small-digits", "numS", Interface.Digits.Small),
         new("large-digits", "numL", Interface.Digits.Large),
     ];

@@ -8,6 +8,8 @@ static class Badges
 {
     public static Bitmap Level() => Word("Lv", Gold);
 
+    public static Bitmap Number(int number) => Tag($"{number}", Water, 2, White);
+
     public static Bitmap Max() => Tag("MAX", Dusk, 3, Gold);
 
     public static Bitmap New() => Tag("NEW", Red, 3, White);

@@ -90,7 +90,8 @@ static class Emotions
 
     /// <summary>The bark skill: a dog's head, giving tongue.</summary>
     public static Bitmap Bark() => Icon()
-        .Solid(Polygon((2, 7), (3, 1), (7, 5), (9, 1), (11, 7), (15, 8), (15, 11), (10, 12), (14, 15), (12, 17), (1, 17)), Gold, 3)
+        .Solid(Polygon((2, 7), (3, 1), (7, 5), (9, 1), (11, 7), (15, 8), (15, 11), (10, 12), (14, 15), (12, 17), (1, 17)),
+            Gold, 3)
         .Fill(Polygon((8, 10), (15, 9), (15, 11), (9, 12), (14, 15), (12, 17), (5, 17), (5, 13)), White, 6)
         .Fill(Polygon((8, 12), (13, 11), (12.5, 14.5)), Red, 2).Fill(Box(8, 7, 1, 2) + Box(13, 8, 2, 2), Ink, 0)
         .Fill(Box(17, 12, 3, 1) + Stroke(1.2, (17.5, 9.5), (19.5, 7.5)) + Stroke(1.2, (16.5, 15.5), (18.5, 17.5)), Red, 3);

@@ -64,7 +64,7 @@ static class MainIcons
 
     static Sprite Numbered(int index, Bitmap picture) => new(Key(index), picture);
 
-    /// <param name="sink">Pixels that hang below the pivot: a bubble's tail, or the extra lift that the game gives an icon.</param>
+    /// <param name="sink">Pixels below the pivot: a bubble's tail, or to cancel an icon's extra lift.</param>
     static Sprite Standing(int index, Bitmap picture, int sink = 0) => new(Key(index), picture, picture.Width / 2, sink);
 
     static Sketch Droplet(Ramp ramp, int tone) =>

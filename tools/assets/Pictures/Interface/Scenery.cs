@@ -18,7 +18,8 @@ static class Scenery
         new("logo", Logo.Title()),
         new("cloud1", Cloud(96, 36, (14, 28, 10), (31, 21, 13), (51, 17, 16), (70, 24, 12), (85, 30, 8))),
         new("cloud2", Cloud(64, 26, (10, 21, 8), (25, 13, 12), (41, 17, 10), (54, 22, 7))),
-        new("cloud3", Cloud(120, 26, (10, 23, 7), (25, 19, 9), (43, 19, 11), (62, 21, 9), (80, 15, 12), (98, 20, 9), (111, 24, 6))),
+        new("cloud3", Cloud(120, 26,
+            (10, 23, 7), (25, 19, 9), (43, 19, 11), (62, 21, 9), (80, 15, 12), (98, 20, 9), (111, 24, 6))),
     ];
 
     /// <summary>The shadow under its far edges keeps it visible on snow and pale gravel.</summary>
@@ -76,9 +77,11 @@ static class Scenery
             .Plain(body + lid, Red, 3).Fill(body & Box(0, 0, 16, 56), Red, 4).Fill(body & Box(32, 0, 16, 56), Red, 2)
             .Fill(hoops & body, Gold, 4).Fill(hoops & body & Box(32, 0, 16, 56), Gold, 2)
             .Fill(lid, Red, 5).Fill(lid - lid.Moved(0, -1), Red, 6).Fill(Oval(24, 19, 4.5, 2), Red, 0)
-            .Solid(Polygon((22, 20), (26, 20), (29, 2), (25, 1)), Wood, 6).Fill(Polygon((24.3, 6), (28.4, 6), (29, 2), (25, 1)), Red, 3)
+            .Solid(Polygon((22, 20), (26, 20), (29, 2), (25, 1)), Wood, 6)
+            .Fill(Polygon((24.3, 6), (28.4, 6), (29, 2), (25, 1)), Red, 3)
             .Solid(Box(19, 30, 10, 18), White, 5)
-            .Fill(Disc(24, 33.2, 1.3).Around(5, 24, 35.2), Red, 4).Fill(Box(22, 40, 4, 1).Repeated(3, 0, 2) + Box(23, 39, 1, 7), Ink, 3)
+            .Fill(Disc(24, 33.2, 1.3).Around(5, 24, 35.2), Red, 4)
+            .Fill(Box(22, 40, 4, 1).Repeated(3, 0, 2) + Box(23, 39, 1, 7), Ink, 3)
             .Plain(Sparkle(7.5, 8.5, 4) + Sparkle(40.5, 7.5, 3) + Sparkle(44.5, 30.5, 2) + Sparkle(3.5, 38.5, 2), Gold, 5);
     }
 }

@@ -9,7 +9,8 @@ static class SignIcons
     const int Size = 24, Middle = 12;
 
     static readonly Shape Pointer = Polygon((12, 5), (20.5, 15), (20.5, 17), (3.5, 17), (3.5, 15));
-    static readonly Shape BoldArrow = Polygon((12, 1.5), (22.5, 12), (22.5, 13), (16, 13), (16, 22), (8, 22), (8, 13), (1.5, 13), (1.5, 12));
+    static readonly Shape BoldArrow =
+        Polygon((12, 1.5), (22.5, 12), (22.5, 13), (16, 13), (16, 22), (8, 22), (8, 13), (1.5, 13), (1.5, 12));
     static readonly string[] Directions = ["Up", "Right", "Down", "Left"];
 
     public static IEnumerable<Sprite> Draw() =>
@@ -41,6 +42,6 @@ static class SignIcons
     static Bitmap TutorialArrow(Shape arrow) => Icon().Plump(arrow, Gold).Fill(arrow.Grown() - arrow, Red, 1);
 
     static Bitmap Turn() => Icon().Solid(
-        Ring(11, 13, 9, 5) - Polygon((11, 13), (11, 3), (24, 3), (24, 13)) + Box(10, 4, 3, 4) + Polygon((12, 0.4), (19, 6), (12, 11.6)),
-        Copper);
+        Ring(11, 13, 9, 5) - Polygon((11, 13), (11, 3), (24, 3), (24, 13))
+        + Box(10, 4, 3, 4) + Polygon((12, 0.4), (19, 6), (12, 11.6)), Copper);
 }

@@ -34,7 +34,7 @@ sealed class Sketch(int width, int height)
     public Sketch Outline(Shape shape, Ramp ramp) => Fill(
         shape.Moved(1, 0) + shape.Moved(-1, 0) + shape.Moved(0, 1) + shape.Moved(0, -1) - shape, ramp, 0);
 
-    /// <summary>Lays typed rows on top: 0 to 6 are the tones of the first ramp, a to g of the second, A to G of the third.</summary>
+    /// <summary>Lays typed rows on top: 0 to 6 are the first ramp's tones, a to g the second's, A to G the third's.</summary>
     public Sketch Rows(int left, int top, string rows, params Ramp[] ramps)
     {
         var colours = ramps.Zip("0aA").SelectMany(ink => Enumerable.Range(0, 7)
