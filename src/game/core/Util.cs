@@ -6,6 +6,12 @@ public static class Util
     /// <summary>The date-time that save files hold for something that has not happened yet.</summary>
     public static DateTime Never => DateTime.MinValue.ToUniversalTime();
 
+    /// <summary>The completion time that save files hold while no job is running.</summary>
+    public static DateTime Forever => DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
+
+    /// <summary>The whole seconds from now to a date-time, cut towards zero; negative once it has passed.</summary>
+    public static int SecondsUntil(DateTime utc) => (int)(utc - Clock.UtcNow).TotalSeconds;
+
     /// <summary>Replaces one file of the data folder with a copy of another.</summary>
     public static void FileCopy(string srcName, string dstName) =>
         DataFolder.Write(dstName, DataFolder.Read(srcName) ?? throw new FileNotFoundException(null, srcName));

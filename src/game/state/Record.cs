@@ -14,6 +14,7 @@ public sealed class Record(byte[] data, bool isReading, string invalidMessage)
     double sum;
 
     public bool IsReading => isReading;
+    public ReadOnlySpan<byte> Data => data;
     public int Position { get; set; }
     public bool AtEnd => Position >= data.Length;
 
@@ -30,9 +31,15 @@ public sealed class Record(byte[] data, bool isReading, string invalidMessage)
     /// <summary>Closes a record: writes the checksum of the fields since <see cref="Begin"/>, or verifies it.</summary>
     public void End()
     {
+        if (!TryEnd()) throw Invalid();
+    }
+
+    /// <summary>Like <see cref="End"/>, for owners whose complaint names the record: false on a wrong checksum.</summary>
+    public bool TryEnd()
+    {
         var stored = data.AsSpan(checksumOffset, sizeof(double));
         if (!isReading) BinaryPrimitives.WriteDoubleLittleEndian(stored, CreateCheckSum());
-        else if (BinaryPrimitives.ReadDoubleLittleEndian(stored) != CreateCheckSum()) throw Invalid();
+        return BinaryPrimitives.ReadDoubleLittleEndian(stored) == CreateCheckSum() || !isReading;
     }
 
     /// <summary>1.25 × Σ (i + 1) × (vᵢ + 1) over the fields so far. It shows tampering; it cannot repair it.</summary>
@@ -43,6 +50,22 @@ public sealed class Record(byte[] data, bool isReading, string invalidMessage)
     public void Field(ref short value) => Cover(Transfer(ref value));
 
     public void Field(ref int value) => Cover(Transfer(ref value));
+
+    /// <summary>One field for each byte.</summary>
+    public void Field(Span<byte> values)
+    {
+        foreach (ref byte value in values) Field(ref value);
+    }
+
+    /// <summary>A truth value as a 32-bit 0 or 1.</summary>
+    public void Field(ref bool value) => value = Int32(value ? 1 : 0) != 0;
+
+    /// <summary>A 32-bit field for a value kept in another type: takes what to write and gives what the record holds.</summary>
+    public int Int32(int value)
+    {
+        Field(ref value);
+        return value;
+    }
 
     public void Field(ref double value)
     {

@@ -17,6 +17,12 @@ public sealed class RecordFile
         writer = new Record(tmpData, isReading: false, invalidMessage);
     }
 
+    /// <summary>Whether a shorter file is read as if it went on with zeros, leaving the verdict to the checksum.</summary>
+    public bool MayBeShort { get; init; }
+
+    /// <summary>The checksum of the values last loaded or saved; 0 before that.</summary>
+    public double Checksum { get; private set; }
+
     public ReadOnlySpan<byte> Serialize()
     {
         writer.Position = 0;
@@ -26,9 +32,10 @@ public sealed class RecordFile
 
     public void Deserialize(byte[] data)
     {
+        if (MayBeShort && data.Length < tmpData.Length) Array.Resize(ref data, tmpData.Length);
         if (data.Length != tmpData.Length) throw new InvalidDataException(invalidMessage);
         layout(new Record(data, isReading: true, invalidMessage));
-        Serialize().CopyTo(stored);
+        Remember(Serialize());
     }
 
     /// <summary>Whether any value differs from what was last loaded or saved.</summary>
@@ -37,7 +44,7 @@ public sealed class RecordFile
     public void Save()
     {
         file.Write(Serialize());
-        tmpData.CopyTo(stored, 0);
+        Remember(tmpData);
     }
 
     public void CheckAndSave()
@@ -55,5 +62,11 @@ public sealed class RecordFile
         }
         clear();
         Save();
+    }
+
+    void Remember(ReadOnlySpan<byte> serialized)
+    {
+        serialized.CopyTo(stored);
+        Checksum = writer.CreateCheckSum();
     }
 }

@@ -1,0 +1,21 @@
+using static VelmoW.Map.MapObjects;
+
+namespace VelmoW.Characters;
+
+// The looks that the main shrine can wear.
+public static partial class ShrineManager
+{
+    public const int SKIN_NUMBER_MOCHI = 6;
+
+    /// <summary>By skin number. Skin 0 stands for the automatic choice.</summary>
+    public static readonly SkinMaster[] skins =
+    [
+        new(0, moNumber: 4, unlockMaxLevel: 0),
+        new(1, moNumber: 4, unlockMaxLevel: 0),
+        new(2, moNumber: 5, unlockMaxLevel: 20),
+        new(3, moNumber: 8, unlockMaxLevel: 25),
+        new(4, moNumber: 6, unlockMaxLevel: 30),
+        new(5, moNumber: 9, unlockMaxLevel: 35),
+        new(SKIN_NUMBER_MOCHI, NUMBER_SHRINE_MOCHI, unlockMaxLevel: 0, isAlwaysListed: true),
+    ];
+}
