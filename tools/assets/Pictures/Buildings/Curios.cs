@@ -9,19 +9,30 @@ namespace Velmo.AssetTool.Pictures.Buildings;
 /// <summary>The small things that belong to one of the staff or to a season.</summary>
 static class Curios
 {
+    static readonly Stamp Tentacle = Ornaments.Lined("""
+        ...OORR..
+        ..ORRrRr.
+        .ORPr..Rr
+        .ORr..Rr.
+        .ORPr....
+        ..ORRr...
+        ..ORPRr..
+        ...ORRr..
+        ..ORPRr..
+        ..RRRrr..
+        """);
+
     public static Model SnowHut()
     {
         var model = new Model(1, 1, 2);
-        var snow = new Paint(Ramp.White, 1.5f, spot => spot.Normal.Z < .1f && spot.Z < 3 ? -1 : 0);
-        var dome = Egg(12, 12, 2, new(11.5f, 11.5f, 19)).Where(p => -p.Z);
-        model.Add(Cylinder(12, 12, 12, (0, 1)), snow);
-        model.Add(dome.Without(Joinery.Log((-2, 12), 11, 5, 5.2f)), snow with
-        {
-            Pattern = spot => dome.Distance(new(spot.X, spot.Y, spot.Z)) < -1.2f ? (spot.Z < 6 ? 0 : -1, Ramp.Gold)
-                : Beat(spot.Z, 5) == 4 && Fleck((spot.X - spot.Y) / 4, spot.Z) > .4f ? -1 : 0,
-        });
-        model.Pin(5, 11, 5, Ornaments.Bare(".O. OYO .R. .w. .w. rrr"), 1);
-        model.Pin(10, 0, 5, Ornaments.Lined(".Rr.. .www. wkwkW .wwW. RRRrr wwwWv wwWWv .Wvv."), 3);
+        var dome = Egg(13, 12, 3, new(11, 11, 18)).Where(p => -p.Z);
+        var doorway = Egg(3, 10, 2, new(10, 5.5f, 12));
+        model.Add(Cylinder(12, 12, 11.8f, (0, 1)), new(Ramp.Frost, 0, spot => doorway.Distance(new(spot.X, spot.Y, 1)) < 0 ? (0, Ramp.Gold) : 0));
+        model.Add(dome.Without(doorway), new(Ramp.Frost, 1, spot =>
+            dome.Distance(new(spot.X, spot.Y, spot.Z)) < -.8f ? (-1, Ramp.Amber)
+            : Beat(spot.Z, 5) == 4 && Fleck((spot.X - spot.Y) / 4, spot.Z) > .4f ? -1 : 0));
+        model.Pin(5, 10, 4, Ornaments.Bare(".Y. .y. .R. .w. .w. NNn"), 2);
+        model.Pin(13, 0, 6, Ornaments.Lined(".RRr.. .wwwW. wkwkWv .wOWv. RRRrrd wwwrWv wwwWWv .WWvv."), 6);
         return model;
     }
 
@@ -35,7 +46,7 @@ static class Curios
         model.Add(Cylinder(12, 12, 4.3f, (6, 17)), new(Ramp.Ink, -3));
         model.Add(Cylinder(12, 12, 6, (15.5f, 17.5f)).Without(hollow), Straw);
         model.Add(Tube((7, 15, 16, 1), (3, 17, 8, 1), (3, 19, 1, 1), (8, 22, 1, 1)), Straw);
-        model.Pin(12, 12, 25, Ornaments.Lined("..RRr. .ROrRr .RP.r. .RRr.. ..RPr. ..RRr. .RPrr."), 2);
+        model.Pin(13, 11, 25, Tentacle, 5);
         foreach (var (x, y, z) in new[] { (6, 6, 6), (9, 4, 4) }) model.Pin(x, y, z, Ornaments.Bare(".w. w2v .v."), 4);
         model.Pin(14, 1, 1, Ornaments.Lined("..O.. OOyOO .OOO. .O.O."), 2);
         return model;
@@ -72,7 +83,7 @@ static class Curios
                 Abs(p.Z - 1.5f) - .6f - 2.6f * (1 - Pow((p.X - 12) / 9, 4)) * (1 - Pow((p.Y - 12) / 9, 4))),
             new(Ramp.Dusk, -.5f, spot => Abs(Max(Abs(spot.X - 12), Abs(spot.Y - 12)) - 6) < .5f ? (-1, Ramp.Gold) : 0));
         model.Pin(12, 12, 5, Ornaments.Bare("G.G .y. G.G"), 2);
-        foreach (var (x, y) in new[] { (3, 3), (2, 22), (22, 2), (21, 21) }) model.Pin(x, y, 2, Ornaments.Lined("yG Gg"), 1);
+        foreach (var (x, y) in new[] { (3, 3), (2, 22), (22, 2), (21, 21) }) model.Pin(x, y, 2, Ornaments.Bare("yG Gg"), 1);
         return model;
     }
 
@@ -82,23 +93,19 @@ static class Curios
         foreach (float x in new[] { 7, 17 })
         {
             model.Add(Box(Extent.Around(x, 1.5f), (2, 22), (0, 2.5f)), new(Ramp.Ink, .5f));
-            model.Add(Joinery.Rod((x, 4, 2), (x, 18, 16), 1.3f), new(Ramp.Ink, .8f));
-            model.Add(Joinery.Rod((x, 20, 2), (x, 6, 16), 1.3f), new(Ramp.Ink, .8f));
+            model.Add(Box(Extent.Around(x, 1), (5, 19), (9, 12)), Ramp.Wood);
+            foreach (float y in new[] { 5, 19 }) model.Add(Post(x, y, 1.2f, (2, 17)), Ramp.Wood);
         }
         AddDrum(model, (4, 20), 12, 22, 9.5f);
-        foreach (float y in new[] { 3, 6 }) model.Add(Joinery.Rod((1, y, 0), (4, y + 1, 11), .7f), new(Ramp.Wood, 2));
         return model;
     }
 
-    /// <summary>A barrel drum lying along x, with three commas painted on its skin.</summary>
+    /// <summary>A barrel drum lying along x, with a red disc painted on its skin.</summary>
     public static void AddDrum(Model model, Extent x, float y, float z, float radius)
     {
         float Reach(float atY, float atZ) => float.Hypot(atY - y, (atZ - z) / Upright) / radius;
-        Shade Skin(Spot spot)
-        {
-            float reach = Reach(spot.Y, spot.Z), swirl = Atan2(spot.Z - z, spot.Y - y) / Tau * 12 + reach * 5;
-            return reach is > .1f and < .55f && Beat(swirl, 4) < 3 ? (-1, Ramp.Red) : (reach > .76f ? 0 : 2, Ramp.Wood);
-        }
+        Shade Skin(Spot spot) =>
+            Reach(spot.Y, spot.Z) switch { < .3f => (0, Ramp.Red), < .76f => (3, Ramp.Wood), _ => (0, Ramp.Wood) };
 
         model.Add(
             Joinery.Log(x, y, z, radius).Where(p => (Reach(p.Y, p.Z) - 1 + .13f * Pow((p.X - x.Middle) / x.Half, 2)) * radius),

@@ -18,7 +18,7 @@ static class Gatehouses
         Wing(model, (10, 38), (50, 66), 56, 38, BlackArcher);
         model.Add(Box((9, 39), (22, 50), (42, 56)), new(Ramp.Red, .3f, spot => spot.Z is > 45 and < 50 ? (1, Ramp.White) : 0));
         new Roof((1, 47), (-2, 74), 55, 24, Covering.Copper).AddHipAndGable(model);
-        model.SacredRope(7, (22, 50), 44, 2, 3);
+        model.SacredRope(7, (22, 50), 42, 2, 3);
         return model;
     }
 
@@ -32,20 +32,19 @@ static class Gatehouses
             model.Add(Box((21, 27), wing.Grown(-1), (7, 27)), new(Ramp.White, 1.2f, spot => spot.Z < 14 ? (Beat(spot.Along, 4) == 0 ? -2 : -1, Ramp.Wood) : 0));
             new Roof((17, 31), wing, 27, 5, Covering.Tile, Ramp.Wood).AddGabled(model, overhang: 1);
         }
-        model.Pillars([11, 24, 37], [21, 51], (0, 56), Ramp.Wood, half: 2);
+        model.Pillars([11, 24, 37], [21, 51], (0, 56), Ramp.Wood, half: 1.6f);
         foreach (float y in new[] { 21, 51 })
             model.Add(Box((24, 37), Extent.Around(y, 1), (3, 42)),
-                new(Ramp.Wood, .4f, spot => Beat(spot.Z, 12) == 8 && Beat(spot.X, 3) == 0 ? (3, Ramp.Gold) : Beat(spot.X, 4) == 0 ? -1 : 0));
+                new(Ramp.Wood, -.6f, spot => Beat(spot.Z, 12) == 8 && Beat(spot.X, 3) == 0 ? (3, Ramp.Gold) : Beat(spot.X, 4) == 0 ? -1 : 0));
         model.Add(Box((9, 39), (17, 55), (50, 56)), Timber(Ramp.Wood));
         new Roof((4, 44), (8, 64), 58, 20, Covering.Tile, Ramp.Wood).AddGabled(model, overhang: 9);
         new Roof((1, 18), (20, 52), 59, 8, Covering.Tile, Ramp.Wood).AddBellGable(model);
         model.Valance((8, 40), (18, 54), (39, 50), new(Ramp.Dusk, .8f), swag: 18);
         foreach (float y in new[] { 27, 45 }) model.Pin(8, y, 44, Ornaments.Bare(".w. wWw .w."), 2);
-        foreach (float y in new[] { 14, 58 }) model.Pin(7, y, 42, Ornaments.WhiteLantern, 1);
         return model;
     }
 
-    /// <summary>Two storeys, with a great lantern over the passage.</summary>
+    /// <summary>Two storeys, over a passage wide enough for two.</summary>
     public static Model Great()
     {
         var model = new Model(3, 4, 8);
@@ -57,7 +56,7 @@ static class Gatehouses
         new Walls((22, 50), (18, 78), (61, 88), 76).Add(model, [Bay.Window, Bay.Plaster, Bay.Door, Bay.Plaster, Bay.Window], [Bay.Window, Bay.Window]);
         model.Railing((16, 56), (12, 84), 61, Ramp.Red, opening: 0, height: 6);
         new Roof((11, 61), (6, 90), 87, 22, Covering.Tile).AddHipAndGable(model);
-        model.SacredRope(8, (23, 73), 43, 3, 5);
+        model.SacredRope(8, (23, 73), 42, 3, 5);
         foreach (float y in new[] { 2, 94 }) model.Pin(6, y, 43, Ornaments.WindBell);
         return model;
     }

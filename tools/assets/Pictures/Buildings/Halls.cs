@@ -15,9 +15,8 @@ static class Halls
         model.Add(Box((2, 22), (3, 21), (0, 5)), new(Ramp.Stone, 0, Courses(5, 7)));
         model.Add(Box((5, 20), (5, 19), (5, 8)), Ramp.Wood);
         new Walls((8, 18), (7, 17), (8, 28), 21).Add(model, [Bay.Door], [Bay.Plaster]);
-        var roof = new Roof((3, 23), (2, 22), 28, 10, Covering.Copper, Ramp.Wood);
-        roof.AddGabled(model, overhang: 5);
-        model.SacredRope(5, (6, 18), 23, 1, 2);
+        model.Crosswise(part => new Roof((2, 22), (4, 21), 27, 10, Covering.Copper).AddGabled(part, overhang: 4));
+        model.SacredRope(6, (6, 18), 24, 1.2f, 1);
         return model;
     }
 
@@ -35,16 +34,16 @@ static class Halls
             roof.AddGabled(part, overhang: 5);
             roof.AddFinials(part, (15, 43), billets: 2);
         });
-        model.SacredRope(16, (12, 36), 35, 1.8f, 3);
+        model.SacredRope(16, (12, 36), 36, 1.8f, 2);
         return model;
     }
 
-    /// <summary>A plain wooden stage before a painted pine.</summary>
+    /// <summary>A black-pillared stage before a painted pine.</summary>
     public static Model DanceStage()
     {
-        var model = Stage(Ramp.Wood);
+        var model = Stage(Ramp.Ink, floor: Ramp.Wood);
         model.Add(Box((40, 42), (7, 41), (10, 46)), new(Ramp.Gold, 1, PaintedPine));
-        model.Valance((6, 42), (6, 42), (36, 44), new(Ramp.Dusk, 1));
+        model.Valance((6, 42), (6, 42), (33, 44), new(Ramp.Dusk, 1));
         model.Crosswise(part => new Roof((1, 47), (1, 47), 47, 19, Covering.Bark, Ramp.Wood).AddHipAndGable(part));
         model.Pin(16, 26, 16, Ornaments.Lined("..wwRww.. .wwRRRww. RwwwRwwwR .RwwwwwR. ..GGgGG.. ....g...."));
         return model;
@@ -53,14 +52,14 @@ static class Halls
     /// <summary>A lacquered stage with a drum and curtains in the five colours.</summary>
     public static Model FestivalStage()
     {
-        var model = Stage(Ramp.Red);
-        model.Valance((6, 42), (6, 42), (35, 44),
+        var model = Stage(Ramp.Red, floor: Ramp.Rush);
+        model.Valance((6, 42), (6, 42), (32, 44),
             new(Ramp.White, 1, Stripes(3, (-1, Ramp.Grass), (0, Ramp.Gold), (-1, Ramp.Red), 2, (0, Ramp.Dusk))));
-        model.Add(Box((19, 27), (24, 34), (10, 13)), Ramp.Ink);
-        Curios.AddDrum(model, (18, 28), 29, 19, 5.5f);
-        new Roof((1, 47), (1, 47), 47, 18, Covering.Copper).AddHipped(model);
-        model.Add(Post(24, 24, 2.5f, (62, 66)), Gilt);
-        model.Add(Ball(24, 24, 69, 2.8f), Gilt);
+        model.Add(Box((17, 25), (26, 36), (10, 13)), Ramp.Ink);
+        Curios.AddDrum(model, (16, 26), 31, 19, 5.5f);
+        new Roof((1, 47), (1, 47), 47, 21, Covering.Copper).AddHipped(model);
+        model.Add(Post(24, 24, 2.5f, (65, 69)), Gilt);
+        model.Add(Ball(24, 24, 72, 2.8f), Gilt);
         foreach (var (x, y) in new[] { (3, 45), (45, 3) }) model.Pin(x, y, 38, Ornaments.RedLantern);
         return model;
     }
@@ -72,8 +71,8 @@ static class Halls
         model.Add(Box((5, 69), (5, 69), (0, 4)), Masonry);
         new Walls((13, 63), (13, 63), (4, 48), 34, Ramp.Wood)
             .Add(model, [Bay.Counter, Bay.Counter, Bay.PaperScreen], [Bay.Counter, Bay.PaperScreen, Bay.PaperScreen]);
-        Shops.Counter(model, (7, 13), (15, 46), 14, Shops.Charms);
-        model.Crosswise(part => Shops.Counter(part, (7, 13), (15, 29), 14, Shops.Charms));
+        Shops.Counter(model, (7, 13), (15, 46), 14, Shops.Charms, Ramp.White);
+        model.Crosswise(part => Shops.Counter(part, (7, 13), (15, 29), 14, Shops.Charms, Ramp.White));
         model.Valance((10, 66), (10, 66), (30, 38), new(Ramp.Dusk, 1, spot => Beat(spot.Along - 3, 14) < 2 && Abs(spot.Z - 33) < 1 ? (2, Ramp.White) : 0), 14);
         new Roof((4, 72), (3, 73), 45, 28, Covering.Tile, Ramp.Wood).AddHipAndGable(model);
         model.Add(Box((4, 10), (49, 61), (0, 6)), Ramp.Stone);
@@ -85,13 +84,13 @@ static class Halls
     public static Model Pagoda()
     {
         var model = new Model(3, 3, 10);
-        model.Add(Post(36, 36, 27, (0, 6)), Masonry);
-        model.Stairs((3, 9), (28, 44), (0, 6), Ramp.Stone);
+        model.Add(Post(36, 36, 23, (0, 6)), Masonry);
+        model.Stairs((6, 13), (28, 44), (0, 6), Ramp.Stone);
         for (int storey = 0; storey < 3; storey++)
         {
             float floor = 6 + 33 * storey, eave = floor + 28;
             Extent body = Extent.Around(36, 15 - 2 * storey), eaves = body.Grown(9);
-            new Walls(body, body, (floor, eave + 2), floor + 17).Add(model, [Bay.Plaster, Bay.Door, Bay.Plaster], [Bay.Plaster, Bay.Door, Bay.Plaster]);
+            new Walls(body, body, (floor, eave + 2), floor + 17).Add(model, [Bay.Plaster, Bay.Door, Bay.Plaster], [Bay.Window, Bay.Window]);
             if (storey > 0) model.Railing(body.Grown(3), body.Grown(3), floor - 1, Ramp.Red, opening: 0, height: 5);
             new Roof(eaves, eaves, eave, storey == 2 ? 15 : 16, Covering.Tile).AddHipped(model, storey == 2 ? null : 11);
             foreach (var (x, y) in new[] { (eaves.From, eaves.To), (eaves.To, eaves.From) }) model.Pin(x, y, eave - 3, Ornaments.WindBell);
@@ -103,12 +102,13 @@ static class Halls
         return model;
     }
 
-    static Model Stage(Ramp timber)
+    static Model Stage(Ramp timber, Ramp floor)
     {
         var model = new Model(2, 2, 5);
         model.Deck((4, 45), (3, 45), (0, 10), timber);
+        model.Add(Box((8, 41), (7, 41), (9, 10)), new(floor, 1, spot => Beat(spot.Y, 6) == 0 ? -1 : 0));
         model.Stairs((0, 4), (18, 30), (0, 7), Ramp.Wood);
-        model.Pillars([8, 40], [8, 40], (10, 46), timber);
+        model.Pillars([8, 40], [8, 40], (10, 46), timber, half: 1.2f);
         model.Railing((5, 44), (4, 44), 10, timber, opening: 16, height: 5);
         return model;
     }

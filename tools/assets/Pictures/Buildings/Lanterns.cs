@@ -8,6 +8,36 @@ namespace Velmo.AssetTool.Pictures.Buildings;
 
 static class Lanterns
 {
+    static readonly Stamp Flame = Ornaments.Lined("""
+        ......B....
+        .....BB....
+        .....BcB...
+        ..B..BcB...
+        ..B.BccBB..
+        .BBBBcCcB.B
+        .BcBcCCcBBB
+        BBccCCCccBB
+        BccCCwCCccB
+        BcCCwwwCCcB
+        BcCCwwwCCcB
+        bBcCwwwCcBb
+        .bBcCCCcBb.
+        ..bbBBBbb..
+        """);
+
+    static readonly Stamp FoxMask = Ornaments.Lined("""
+        ww.......wW
+        wRw.....wRW
+        wRRwwwwwRRW
+        wwwwwRwwwWW
+        wRRwwRwwRRW
+        wwkkwwwkkWW
+        RwwwwwwwwWr
+        .wwwwwwwWW.
+        ...wwwwW...
+        ....wkW....
+        """);
+
     public static Model Stone()
     {
         var model = new Model(1, 1, 3) { FloorShadow = (x, y) => float.Hypot(x - 12, y - 12) < 9.5f };
@@ -38,26 +68,11 @@ static class Lanterns
     /// <summary>A blue flame in a dish, over a fox's mask.</summary>
     public static Model FoxFire()
     {
-        var model = OnPost(Ramp.Ink, 19);
-        model.Add(Cone(12, 12, 3, 6, (21, 24)), new(Ramp.Gold, 0, spot => spot.OnTop ? (-2, Ramp.Water) : 0));
-        model.Pin(12, 12, 32, Ornaments.Lined("""
-            ......B....
-            .....BB....
-            .....BcB...
-            ..B..BcB...
-            ..B.BccBB..
-            .BBBBcCcB.B
-            .BcBcCCcBBB
-            BBccCCCccBB
-            BccCCwCCccB
-            BcCCwwwCCcB
-            BcCCwwwCCcB
-            bBcCwwwCcBb
-            .bBcCCCcBb.
-            ..bbBBBbb..
-            """), 4);
-        model.Pin(9, 10, 13, Ornaments.Lined("w.....w wR...Rw wwwwwww wwwRwww wrwwwrW RwkwkWR .wwwWW. ..wWW.. ...k..."), 4);
-        foreach (var (x, y, z) in new[] { (5, 18, 24), (19, 6, 30) }) model.Pin(x, y, z, Ornaments.Lined(".B. .c. BCB cwc .c."));
+        var model = OnPost(Ramp.Ink, 22);
+        model.Add(Cone(12, 12, 2.5f, 4.5f, (24, 27)), new(Ramp.Gold, 0, spot => spot.OnTop ? (-3, Ramp.Water) : 0));
+        model.Pin(12, 12, 34, Flame, 6);
+        model.Pin(9, 10, 13, FoxMask, 6);
+        foreach (var (x, y, z) in new[] { (5, 18, 29), (19, 6, 35) }) model.Pin(x, y, z, Ornaments.Lined(".B. .c. BCB cwc .c."));
         return model;
     }
 
@@ -66,7 +81,7 @@ static class Lanterns
         var model = new Model(1, 1, 3) { FloorShadow = (x, y) => float.Hypot(x - 12, y - 12) < 7.5f };
         model.Add(Post(12, 12, 3.5f, (0, 3)), Ramp.Stone);
         model.Pillars([12], [12], (3, height), timber);
-        model.Add(Post(12, 12, 4.5f, (height, height + 2)), Ramp.Red);
+        model.Add(Post(12, 12, timber == Ramp.Red ? 4.5f : 3, (height, height + 2)), Ramp.Red);
         return model;
     }
 

@@ -11,6 +11,18 @@ static class MainShrine
 {
     const float Middle = 48;
 
+    static readonly Stamp Bow = Ornaments.Lined("""
+        .RRRR.......RRRr.
+        RR..RRR...RRR..rr
+        R.....RyGGr.....r
+        RR..RRRGGgrrr..rr
+        .RRRR.RgggR.rrrr.
+        .....RR...Rr.....
+        ....RR.....Rr....
+        ....yG.....yG....
+        ....Gg.....Gg....
+        """);
+
     /// <summary>A small hall with its gable to the front, in a fenced gravel yard.</summary>
     public static Model Young()
     {
@@ -21,7 +33,7 @@ static class MainShrine
         model.Add(Box((28, 78), (22, 74), (3, 8)), Masonry);
         model.Deck((30, 76), (24, 72), (8, 18), Ramp.Red);
         model.Stairs((18, 30), (39, 57), (3, 18), Ramp.Wood);
-        new Walls((39, 70), (32, 64), (18, 60), 45).Add(model, [Bay.Door, Bay.Door], [Bay.Window, Bay.Window]);
+        new Walls((39, 70), (32, 64), (18, 60), 45).Add(model, [Bay.Door], [Bay.Window, Bay.Window]);
         model.Railing((31, 75), (25, 71), 18, Ramp.Red, opening: 22, height: 8);
         model.Crosswise(part =>
         {
@@ -29,8 +41,8 @@ static class MainShrine
             roof.AddGabled(part, overhang: 7);
             roof.AddFinials(part, (34, 74), billets: 3);
         });
-        model.SacredRope(35, (31, 65), 50, 2.6f, 4);
-        model.Pin(33, Middle, 35, Ornaments.BellPull);
+        model.SacredRope(35, (31, 65), 52, 2.6f, 4);
+        model.Pin(31, Middle, 34, Ornaments.BellPull, 2);
         model.OfferingBox((8, 16), (40, 56), (3, 11));
         foreach (float y in new[] { 23, 73 }) model.Pin(34, y, 45, Ornaments.RedLantern);
         return model;
@@ -44,7 +56,7 @@ static class MainShrine
         var roof = new Roof((28, 90), (14, 82), 59, 31, Covering.Bark);
         roof.AddHipAndGable(model);
         roof.AddFinials(model, (30, 66), billets: 3);
-        Porch(model, 14, 52, Covering.Bark, Ramp.Red);
+        Porch(model, 14, 52, Covering.Bark);
         foreach (float y in new[] { 19, 77 }) model.Pin(31, y, 46, Ornaments.WhiteLantern);
         return model;
     }
@@ -58,8 +70,8 @@ static class MainShrine
         roof.AddHipAndGable(model);
         roof.AddFinials(model, (27, 69), billets: 3);
         Dormer(model, roof, 16);
-        Porch(model, 11, 54, Covering.BlueTile, Ramp.Red);
-        foreach (var (x, y) in new[] { (28, 15), (28, 81), (78, 13) }) model.Pin(x, y, 48, Ornaments.WhiteLantern);
+        Porch(model, 11, 54, Covering.BlueTile);
+        foreach (var (x, y) in new[] { (28, 15), (28, 81), (86, 14) }) model.Pin(x, y, 48, Ornaments.WhiteLantern);
         return model;
     }
 
@@ -72,9 +84,9 @@ static class MainShrine
         roof.AddHipAndGable(model);
         roof.AddFinials(model, (22, 74), billets: 4);
         Dormer(model, roof, 19);
-        Porch(model, 7, 56, Covering.Copper, Ramp.Red);
-        foreach (var (x, y) in new[] { (26, 12), (26, 82), (76, 9), (52, 9) }) model.Pin(x, y, 50, Ornaments.RedLantern);
-        Banners(model, Ramp.Dusk);
+        Porch(model, 7, 56, Covering.Copper);
+        foreach (var (x, y) in new[] { (26, 12), (26, 84), (88, 9) }) model.Pin(x, y, 49, Ornaments.RedLantern, 2);
+        Banners(model);
         return model;
     }
 
@@ -91,9 +103,9 @@ static class MainShrine
         roof.AddHipAndGable(model);
         roof.AddFinials(model, (28, 68), billets: 3);
         Dormer(model, roof, 15);
-        Porch(model, 7, 54, Covering.Gilded, Ramp.Red);
-        foreach (var (x, y) in new[] { (25, 10), (25, 84), (76, 8), (50, 8) }) model.Pin(x, y, 45, Ornaments.RedLantern);
-        Banners(model, Ramp.Red);
+        Porch(model, 7, 54, Covering.Gilded);
+        foreach (var (x, y) in new[] { (25, 10), (25, 86), (88, 8) }) model.Pin(x, y, 45, Ornaments.WhiteLantern, 2);
+        Banners(model);
         return model;
     }
 
@@ -115,15 +127,17 @@ static class MainShrine
     {
         var model = new Model(4, 4, 10);
         model.Add(Box((14, 88), (11, 85), (0, 5)), Masonry);
-        new Walls((24, 78), (21, 75), (5, 38), 27, Ramp.Wood).Add(model, [Bay.Boards, Bay.Door, Bay.Boards], [Bay.Boards, Bay.Window, Bay.Boards]);
+        new Walls((24, 78), (21, 75), (5, 38), 27).Add(model, [Bay.Plaster, Bay.Door, Bay.Plaster], [Bay.Window, Bay.Window]);
         model.Add(Box((17, 85), (14, 82), (37, 43)), new(Ramp.Wood, 1, spot => spot.OnTop ? RedBorderedPaper(spot) : 0));
-        model.Add(Egg(51, Middle, 54, new(32, 32, 18)).Where(p => 43 - p.Z), new(Ramp.White, 1.2f));
-        model.Add(Egg(51, Middle, 77, new(24, 24, 15)), new(Ramp.White, 1.3f));
-        model.Add(Egg(51, Middle, 98, new(11, 11, 11)), new(Ramp.Red, 1.1f, spot => Fleck(spot.X - spot.Y, spot.Z) > .93f ? -1 : 0));
+        model.Add(Egg(51, Middle, 54, new(32, 32, 18)).Where(p => 43 - p.Z), new(Ramp.White, .5f));
+        model.Add(Egg(51, Middle, 77, new(24, 24, 15)), new(Ramp.White, .7f));
+        model.Add(Egg(51, Middle, 98, new(11, 11, 11)), new(Ramp.Amber, .3f, spot => Fleck(spot.X - spot.Y, spot.Z) > .93f ? -1 : 0));
         model.Add(Tube((51, 48, 108, 1), (47, 54, 112, 3), (43, 61, 111, .6f)), Ramp.Grass);
         model.Add(Tube((51, 48, 108, 1), (55, 44, 113, 2.2f), (58, 40, 114, .6f)), Ramp.Grass);
-        model.RopeRing(51, Middle, 68, 23.5f, 2.2f);
-        model.SacredRope(15, (28, 68), 38, 2.2f, 4);
+        model.Add(Tube(new Extent(0, Tau).Spread(25).Select(turn => (51 + 23 * Cos(turn), Middle + 23 * Sin(turn), 69f, 2f))),
+            new(Ramp.Red, .4f, spot => Beat(spot.Y - spot.X + spot.Z, 8) < 4 ? 0 : (1, Ramp.White)));
+        model.Pin(34, 31, 66, Bow, 12);
+        model.SacredRope(15, (24, 72), 38, 2.2f, 4);
         model.OfferingBox((4, 12), (40, 56), (0, 9));
         foreach (float y in new[] { 12, 84 }) GatePine(model, 8, y);
         return model;
@@ -135,9 +149,7 @@ static class MainShrine
         var model = new Model(1, 1, 1);
         model.Add(Box((1, 23), (0, 24), (0, 3)), Masonry);
         new Walls((7, 19), (4, 20), (3, 20), 13).Add(model, [Bay.Door], [Bay.Plaster]);
-        var roof = new Roof((2, 24), (0, 24), 19, 11, Covering.Copper);
-        roof.AddHipAndGable(model);
-        roof.AddFinials(model, (6, 18), billets: 1);
+        model.Crosswise(part => new Roof((-1, 25), (3, 22), 18, 12, Covering.Copper).AddGabled(part, overhang: 4));
         model.Stairs((1, 6), (8, 16), (3, 7), Ramp.Wood);
         return model;
     }
@@ -154,13 +166,12 @@ static class MainShrine
         return model;
     }
 
-    static void Porch(Model model, float front, float eave, Covering covering, Ramp timber)
+    static void Porch(Model model, float front, float eave, Covering covering)
     {
-        new Roof((front, front + 25), (27, 69), eave, 9, covering, timber).AddBellGable(model);
-        model.Pillars([front + 5], [33, 63], (3, eave - 4), timber, half: 2);
-        model.Add(Box((front + 3, front + 7), (29, 67), (eave - 9, eave - 6)), new(timber, .7f));
+        new Roof((front, front + 25), (27, 69), eave, 9, covering).AddBellGable(model);
+        model.Pillars([front + 5], [33, 63], (3, eave - 4), Ramp.Red, half: 2);
+        model.Add(Box((front + 3, front + 7), (29, 67), (eave - 9, eave - 6)), new(Ramp.Red, .7f));
         model.SacredRope(front + 1, (32, 64), eave - 10, 2.7f, 4);
-        model.Pin(front + 5, Middle, eave - 23, Ornaments.BellPull);
         model.OfferingBox((front - 7, front + 1), (40, 56), (0, 9));
     }
 
@@ -169,13 +180,13 @@ static class MainShrine
             main.Covering)
         { Curl = 0 }.AddGabled(part, overhang: 3));
 
-    static void Banners(Model model, Ramp cloth)
+    static void Banners(Model model)
     {
         foreach (float y in new[] { 4, 84 })
         {
             model.Add(Post(4, y, 2.5f, (0, 3)), Ramp.Stone);
             model.Add(Post(4, y, .7f, (3, 42)), Ramp.Ink);
-            model.Add(Box((3.5f, 4.5f), (y + 1, y + 9), (16, 40)), new(cloth, .4f, spot =>
+            model.Add(Box((3.5f, 4.5f), (y + 1, y + 9), (16, 40)), new(Ramp.Dusk, .4f, spot =>
                 Abs(spot.Y - y - 5) < 1.5f && Beat(spot.Z, 5) < 3 && spot.Z is > 19 and < 38 ? (2, Ramp.White) : 0));
             model.Pin(4, y, 44, Ornaments.Knob);
         }
@@ -188,7 +199,7 @@ static class MainShrine
         model.Add(Egg(x, y, 12, new(7, 7, 5)), new(Ramp.Cedar, 0, spot => Fleck(spot.X - spot.Y, spot.Z / 2) > .6f ? 1 : 0));
         foreach (var (dx, dy, top) in new[] { (1, 1, 34), (-3, 1, 27), (1, -3, 24) })
             model.Add(Cylinder(x + dx, y + dy, 1.9f, (10, top + 4)).Where(p => p.Z - top - (p.X - x - dx) - (p.Y - y - dy)),
-                Bamboo with { Pattern = spot => spot.Normal.Z > .3f ? (1, Ramp.Wood) : Bamboo.Pattern!(spot) });
+                new(Ramp.Cedar, 1, spot => spot.Normal.Z > .3f ? (1, Ramp.Wood) : Bamboo.Pattern!(spot)));
         model.Pin(x - 5, y - 5, 13, Ornaments.Bare("R.w .R. w.R"), 3);
     }
 

@@ -7,23 +7,23 @@ using static Velmo.AssetTool.Pictures.Modelling.Shape;
 namespace Velmo.AssetTool.Pictures.Buildings;
 
 /// <summary>
-/// The water god's four mirrors. Directions 0 and 1 are empty rings; 2 and 3 are the same rings filled with water.
+/// The water god's four mirrors. Directions 0 and 1 are dark; in 2 and 3 the same rings are filled with water.
 /// A ring stands across the diagonal along which it turns a flying beast: full face, or nearly edge on.
 /// </summary>
 static class Mirrors
 {
     const float CentreHeight = 33, Radius = 8.5f;
 
-    /// <summary>The colours of the cloth and the beads, whose number tells the mirrors apart as well.</summary>
+    /// <summary>The colours of the cloth and the jewel. The number of beads on the base tells the mirrors apart as well.</summary>
     static readonly Ramp[] Colours = [Ramp.Red, Ramp.Grass, Ramp.Dusk, Ramp.Sakura];
 
     public static Model Standing(int index, int direction)
     {
         var model = new Model(1, 1, 4);
         model.Add(Post(12, 12, 8, (0, 4)), Masonry);
-        model.Add(Post(12, 12, 6, (4, 13)), new(Ramp.Stone, .5f));
+        model.Add(Post(12, 12, 6, (4, 13)), new(Ramp.Stone, -1));
         model.Add(Post(12, 12, 7, (13, 16)), new(Colours[index], -.4f));
-        model.Add(Cone(12, 12, 4.5f, 1.5f, (16, 23)), Gilt);
+        model.Add(Cone(12, 12, 4.5f, 1.5f, (16, 23)), new(Ramp.Gold, -.6f));
         AddRing(model, index, CentreHeight, edgeOn: direction % 2 == 1, filled: direction >= 2);
         AddBeads(model, index, 6);
         return model;
@@ -34,7 +34,7 @@ static class Mirrors
     {
         var model = new Model(1, 1, 1);
         model.Add(Post(12, 12, 7, (0, 4)), new(Colours[index], -.4f));
-        model.Add(Cone(12, 12, 4.5f, 1.5f, (4, 8)), Gilt);
+        model.Add(Cone(12, 12, 4.5f, 1.5f, (4, 8)), new(Ramp.Gold, -.6f));
         AddRing(model, index, 17, edgeOn: false, filled: true);
         AddBeads(model, index, 2);
         return model;
@@ -42,19 +42,19 @@ static class Mirrors
 
     static void AddRing(Model model, int index, float height, bool edgeOn, bool filled)
     {
-        // Truly edge on, a ring would be a line; 20 degrees short of that it still reads as a mirror.
-        var (sin, cos) = SinCos(float.DegreesToRadians(edgeOn ? -25 : 45));
+        // Truly edge on, a ring would be a line; 25 degrees short of that it still reads as a mirror.
+        var (sin, cos) = SinCos(float.DegreesToRadians(edgeOn ? -20 : 45));
         float Across(float x, float y) => (x - 12) * sin - (y - 12) * cos;
         float Reach(float x, float y, float z) => float.Hypot(Across(x, y), (z - height) / 1.4f);
         Shape Disc(float radius, float half) => Post(12, 12, 11, Extent.Around(height, 14))
             .Where(p => Max(Reach(p.X, p.Y, p.Z) - radius, Abs((p.X - 12) * cos + (p.Y - 12) * sin) - half));
 
-        model.Add(Disc(Radius, 1.2f).Where(p => Radius - 2 - Reach(p.X, p.Y, p.Z)), filled ? new(Ramp.Gold, 1.2f) : new(Ramp.Gold, -.6f));
+        model.Add(Disc(Radius, 1.2f).Where(p => Radius - 2 - Reach(p.X, p.Y, p.Z)), filled ? new(Ramp.Gold, .2f) : new(Ramp.Gold, -.6f));
         model.Add(Disc(Radius - 1.5f, .4f), new(Ramp.Ink, 0, spot =>
         {
             bool glint = Beat(Across(spot.X, spot.Y) * 1.4f - spot.Z + height + 8, 24) is 2 or 3 or 4 or 7;
             if (!filled) return glint ? 0 : -1;
-            return (glint ? 4 : Beat(Reach(spot.X, spot.Y, spot.Z) * 1.4f, 4) == 0 ? 3 : 2, Ramp.Water);
+            return (glint ? 3 : spot.Z < height - 2 + Sin(Across(spot.X, spot.Y) * 1.5f) ? 0 : 1, Ramp.Water);
         }) { CastsShadow = false });
         model.Pin(12, 12, height + 14, Jewel(index, ".a. aAb abb .b."), 1);
         if (!filled) return;
@@ -66,8 +66,8 @@ static class Mirrors
     {
         for (int bead = 0; bead <= index; bead++)
         {
-            float across = (bead - index / 2f) * 2;
-            model.Pin(6 + across, 6 - across, z + 2, Jewel(index, ".A. Aab .b."), 6);
+            float across = (bead - index / 2f) * 1.5f + .25f;
+            model.Pin(6 + across, 6 - across, z + 2, Ornaments.Bare("Yy yG Gg"), 6);
         }
     }
 

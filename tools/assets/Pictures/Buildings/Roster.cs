@@ -34,7 +34,7 @@ static class Roster
         ]),
         Sheet("sacred", () =>
         [
-            .. Turned(2, Sacred.GreatTree()), .. Turned(3, Sacred.GreatRock()),
+            .. Unturned(2, Sacred.GreatTree, 2), .. Turned(3, Sacred.GreatRock()),
             .. Turned(26, Sacred.Cherry(), 1), .. Turned(30, Sacred.Maple(), 1), .. Turned(45, Sacred.WinterFir(), 1),
         ]),
         Sheet("furnishings", () =>
@@ -60,7 +60,10 @@ static class Roster
     static IEnumerable<Sprite> TwoSided(int number, Func<int, Model> modelFor) =>
         Enumerable.Range(0, 4).SelectMany(direction => new Pose(modelFor(direction), direction % 2).Cut(BuildingType, number, direction));
 
-    static IEnumerable<Sprite> Mirror(int index) => Enumerable.Range(0, 4)
-        .SelectMany(direction => new Pose(Mirrors.Standing(index, direction), 0).Cut(BuildingType, FirstMirror + index, direction))
+    /// <summary>Each direction has a model of its own.</summary>
+    static IEnumerable<Sprite> Unturned(int number, Func<int, Model> modelFor, int directions) => Enumerable.Range(0, directions)
+        .SelectMany(direction => new Pose(modelFor(direction), 0).Cut(BuildingType, number, direction));
+
+    static IEnumerable<Sprite> Mirror(int index) => Unturned(FirstMirror + index, direction => Mirrors.Standing(index, direction), 4)
         .Concat(Mirrors.Icon(index).Cut(OtherType, FirstMirrorIcon + index));
 }

@@ -10,17 +10,20 @@ namespace Velmo.AssetTool.Pictures.Buildings;
 /// <summary>The trees and the rock in which a god dwells.</summary>
 static class Sacred
 {
-    public static Model GreatTree()
+    /// <summary>Only the fence turns: the light is painted into the leaves, and must not be mirrored.</summary>
+    public static Model GreatTree(int direction)
     {
         var model = new Plant(cellsWide: 3, cellsHigh: 7, seed: 11)
-            .Limb(Bark, (0, 5, 11), (0, 16, 9), (-1, 34, 8), (0, 52, 6), (2, 80, 3)).Roots(Bark, 22)
+            .Limb(Bark, (0, 5, 11), (0, 16, 9), (-1, 34, 8), (0, 52, 6), (1, 66, 3))
+            .Limb(Bark, (-5, 14, 5), (-14, 6, 3.5f), (-24, 3, 1.5f)).Limb(Bark, (5, 13, 5), (14, 6, 3.5f), (23, 4, 1.5f))
             .Limb(Bark, (-2, 36, 5), (-20, 50, 3.4f), (-38, 60, 2)).Limb(Bark, (2, 38, 5), (20, 50, 3.4f), (38, 58, 2))
             .Crown(new(Ramp.Cedar, 1.5f, 5.1f),
                 new(0, 98, 12, 15), new(-22, 92, 9, 14), new(23, 91, 9, 14), new(-40, 76, 4, 13), new(41, 75, 4, 13),
                 new(-13, 78, -2, 14), new(15, 77, -2, 14), new(-46, 58, -2, 11), new(47, 57, -2, 11),
                 new(-26, 60, -9, 11), new(27, 59, -9, 11), new(1, 63, -13, 11))
             .Model;
-        Enclosure(model);
+        if (direction == 0) Enclosure(model);
+        else model.Crosswise(Enclosure);
         model.RopeRing(36, 36, 25, 10, 2.6f);
         return model;
     }
@@ -28,12 +31,12 @@ static class Sacred
     public static Model GreatRock()
     {
         var model = new Model(3, 3, 7);
-        var granite = new Paint(Ramp.Stone, -.1f, Granite) { LitLip = false };
+        var granite = new Paint(Ramp.Stone, -.3f, Granite) { LitLip = false };
         Enclosure(model);
-        model.Add(Rocks.Boulder(38, 38, 21, 78), granite);
-        foreach (var (x, y, radius, height) in new[] { (26, 57, 9, 22), (56, 19, 9, 17), (24, 18, 5, 9) })
+        model.Add(Rocks.Standing(38, 38, 28, new(22, 23, 44), facets: 46), granite);
+        foreach (var (x, y, radius, height) in new[] { (24, 58, 8, 20), (57, 18, 8, 17), (20, 18, 5, 9) })
             model.Add(Rocks.Boulder(x, y, radius, height), granite);
-        model.RopeRing(38, 38, 42, 18.5f, 3);
+        model.RopeRing(38, 38, 38, 22.5f, 3);
         return model;
     }
 
@@ -93,7 +96,7 @@ static class Sacred
     static Shade Granite(Spot spot)
     {
         float across = spot.X - spot.Y, lichen = MathF.Sin(across * .25f) + MathF.Sin(spot.Z * .3f + spot.Y * .2f) + Fleck(across / 2, spot.Z) * .6f;
-        if (lichen + 3 * spot.Normal.Z > 3.1f) return (-1, Ramp.Grass);
+        if (lichen + 3 * spot.Normal.Z > 2.9f) return (Fleck(across, spot.Z) > .75f ? 0 : -1, Ramp.Cedar);
         return Beat(spot.Z + across * .3f, 13) == 0 && Fleck(across / 7, spot.Z / 13) > .5f ? -1 : Fleck(across / 2, spot.Z) > .96f ? 1 : 0;
     }
 }

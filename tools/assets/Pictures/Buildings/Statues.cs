@@ -110,7 +110,7 @@ static class Statues
         ......vvvWvvvWv.....
         """;
 
-    public static Model LionDog(int direction) => OnPedestal(direction < 2 ? LionDogFront : LionDogBack, Ramp.Stone);
+    public static Model LionDog(int direction) => OnPedestal(direction < 2 ? LionDogFront : LionDogBack, Ramp.Ink);
 
     public static Model Fox(int direction) => OnPedestal(direction < 2 ? FoxFront : FoxBack, Ramp.Red);
 

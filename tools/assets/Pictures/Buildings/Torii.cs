@@ -26,15 +26,15 @@ static class Torii
         foreach (float y in new[] { 15, 81 })
         {
             LacqueredPillar(model, y, 4.6f, 82);
-            model.Pillars([2.5f, 21.5f], [y], (0, 30), Ramp.Red, half: 2);
-            foreach (float z in new[] { 13, 23 }) model.Add(Box((0, 24), Extent.Around(y, 1), (z, z + 3)), Ramp.Red);
+            model.Pillars([2.5f, 21.5f], [y], (0, 30), Ramp.Red, half: 1.5f);
+            foreach (float z in new[] { 13, 23 }) model.Add(Box((0, 24), Extent.Around(y, 1), (z, z + 3)), Ramp.Ink);
             foreach (float x in new[] { 2.5f, 21.5f })
                 model.Add(Post(x, y, 3.5f, (30, 35)).Where(p => p.Z - 35 + Max(Abs(p.X - x), Abs(p.Y - y))), Ramp.Copper);
         }
         Beams(model, 12, (0, 96), tie: 63, top: 83, Ramp.Red, new(Ramp.Copper, -.6f, spot => Beat(spot.Y, 4) < 2 ? -1 : 0), girth: 1.35f);
         Tablet(model, 9, 48, 75, Ramp.Gold);
         model.SacredRope(7, (19, 77), 61, 3.2f, 5);
-        foreach (float y in new[] { 15, 48, 81 }) model.Pin(8, y, y == 48 ? 85 : 86, Ornaments.SmallCrest, 3);
+        foreach (float y in new[] { 15, 81 }) model.Pin(8, y, 85, Ornaments.SmallCrest, 3);
         return model;
     }
 

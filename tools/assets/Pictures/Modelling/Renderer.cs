@@ -20,6 +20,7 @@ sealed class Renderer(Pose pose)
         foreach (var (_, _, dot) in film.Dots) Light(dot);
         foreach (var (x, y, dot) in film.Dots) AccentEdges(x, y, dot);
         foreach (var (at, stamp, forward) in model.Stamps) Press(pose.ToMap(at), stamp, forward);
+        foreach (var (x, y, dot) in film.Dots) SetOffStamps(x, y, dot);
         if (model.Outlined) Outline();
         ShadeFloor();
         return film;
@@ -95,6 +96,14 @@ sealed class Renderer(Pose pose)
                 if (stamp.Key.TryGetValue(stamp.Rows[row][column], out var swatch) && !(film[x, y]?.Depth <= depth))
                     film[x, y] = new(Film.PointAt(x, y, depth)) { Ramp = swatch.Ramp, Tone = swatch.Tone, Outlined = stamp.Outlined };
             }
+    }
+
+    /// <summary>Keeps a lantern from melting into a wall of its own colour.</summary>
+    void SetOffStamps(int x, int y, Dot dot)
+    {
+        bool LiesOver(Dot? other) => other is { Solid: < 0, Outlined: true } && other.Depth < dot.Depth;
+
+        if (dot.Solid >= 0 && Neighbours.Any(step => LiesOver(film[x + step.X, y + step.Y]))) dot.Tone = Math.Max(1, dot.Tone - 2);
     }
 
     /// <summary>The line takes the ramp of what it borders, and is softer beside light tones, most of all at the top left.</summary>

@@ -35,7 +35,9 @@ sealed class Sunlight
     public bool IsEnclosed(Vector3 point, Vector3 normal) =>
         ProbeDistances.Sum(distance => SkyProbes.Count(probe => IsFilled(point + normal * .9f + (normal + probe) * distance))) > 8;
 
-    public bool IsFloorShadowed(float x, float y) => IsBlocked(new(x, y, 0), ToSky, height) || IsFilled(new(x - 2, y + 2, 1));
+    /// <summary>Two rays a unit apart close the slivers of light between one beam's shadow and the next.</summary>
+    public bool IsFloorShadowed(float x, float y) =>
+        IsBlocked(new(x, y, 0), ToSky, height) || IsBlocked(new(x + 1, y + 1, 0), ToSky, height) || IsFilled(new(x - 2, y + 2, 1));
 
     static int Index(float coordinate) => (int)MathF.Floor((coordinate + Margin) * VoxelsPerUnit);
 

@@ -10,9 +10,9 @@ sealed record Covering(Ramp Ramp, float Lift, Weave Weave, Ramp Ridges)
     public static readonly Covering Copper = new(Ramp.Copper, -.8f, Weave.Ribs, Ramp.Copper);
     public static readonly Covering Tile = new(Ramp.Ink, .1f, Weave.Ribs, Ramp.Ink);
     public static readonly Covering BlueTile = new(Ramp.Water, -1.8f, Weave.Ribs, Ramp.Ink);
-    public static readonly Covering Gilded = new(Ramp.Gold, -.5f, Weave.Ribs, Ramp.Gold);
+    public static readonly Covering Gilded = new(Ramp.Gold, -1.1f, Weave.Ribs, Ramp.Ink);
     public static readonly Covering Bark = new(Ramp.Wood, -1.6f, Weave.Shingles, Ramp.Copper);
-    public static readonly Covering Thatch = new(Ramp.Earth, .3f, Weave.Reeds, Ramp.Wood);
+    public static readonly Covering Thatch = new(Ramp.Earth, 0, Weave.Reeds, Ramp.Wood);
 
     /// <summary>Tones to add at a point of a slope.</summary>
     /// <param name="along">The position along the eave.</param>
@@ -22,7 +22,7 @@ sealed record Covering(Ramp Ramp, float Lift, Weave Weave, Ramp Ridges)
     {
         Weave.Ribs when fine => Beat(along, 4) < 2 ? -1 : 0,
         Weave.Ribs => Beat(along, 6) switch { < 2 => -1, 2 => 1, _ => 0 },
-        Weave.Shingles => inward < 1.2f ? 1 : Beat(inward * 1.5f, 6) == 5 ? -1 : Fleck(along / 3, inward / 2) > .9f ? 1 : 0,
-        _ => Beat(inward + 2.5f * Fleck(along, 0), 7) == 6 || Fleck(along, inward / 5) > .85f ? -1 : 0,
+        Weave.Shingles => inward < 1.2f ? 1 : Beat(inward, 4) == 3 || Beat(along + 3 * Beat(inward / 4, 2), 7) == 0 ? -1 : 0,
+        _ => Beat(inward * 1.5f, 8) > (Beat(along, 3) == 0 ? 3 : 6) ? -1 : 0,
     };
 }

@@ -42,12 +42,13 @@ static class Joinery
     {
         var rail = new Paint(timber) { Creases = false };
         Extent[] fronts = [(y.From, y.Middle - opening / 2), (y.Middle + opening / 2, y.To)];
-        foreach (float top in new[] { floor + height / 2, floor + height })
+        float[] rails = height < 7 ? [floor + height] : [floor + height / 2, floor + height];
+        foreach (float top in rails)
         {
             foreach (var front in fronts) model.Add(Box(Extent.Around(x.From, .75f), front, (top - 1.5f, top)), rail);
             foreach (float side in y.Spread(2)) model.Add(Box(x, Extent.Around(side, .75f), (top - 1.5f, top)), rail);
         }
-        foreach (var front in fronts) model.Add(Post(x.From, front.Middle, .9f, (floor, floor + height)), rail);
+        foreach (var front in fronts.Where(front => front.Half > 8)) model.Add(Post(x.From, front.Middle, .9f, (floor, floor + height)), rail);
         foreach (float side in y.Spread(2))
             foreach (float postX in x.Spread((int)(x.Half / 8) + 1))
                 model.Add(Post(postX, side, .9f, (floor, floor + height)), rail);
@@ -55,7 +56,7 @@ static class Joinery
         var ends = fronts.SelectMany(front => front.Spread(2)).Where(end => opening > 0 || end != y.Middle);
         foreach (var (postX, postY) in ends.Select(end => (x.From, end)).Append((x.To, y.From)))
         {
-            model.Add(Post(postX, postY, 1.3f, (floor, floor + height + 2)), timber);
+            model.Add(Post(postX, postY, height < 9 ? 1 : 1.3f, (floor, floor + height + 2)), timber);
             model.Pin(postX, postY, floor + height + 4, Ornaments.Knob, 1);
         }
     }

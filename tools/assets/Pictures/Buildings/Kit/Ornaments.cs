@@ -34,10 +34,10 @@ static class Ornaments
     public static readonly Stamp WindBell = Lined(".o. .G. YGg Ggo .o.");
 
     public static readonly Stamp RedLantern =
-        Lined("...o... ...o... ..ggo.. .RRRrr. RwwRRrd RwwRRrd RRRRrrd RRRrrdd .rrrdd. ..ggo.. ...g...");
+        Lined("...o... ...o... ..ggo.. .OORRr. OyyORrr OyyORrr ROORRrd RRRrrdd .rrrdd. ..ggo.. ...g...");
 
     public static readonly Stamp WhiteLantern =
-        Lined("...k... ..KKk.. .wwwWv. wwwwWWv wwRRrWv wwRrrWv wwwWWvv .WWWvv. ..KKk..");
+        Lined("...k... ...k... ..KKk.. .RRRrr. wwYYwWv wYYYyWv wYYYyWv wwyyWWv .RRrrd. ..KKk..");
 
     public static Stamp Lined(string rows) => new(rows, Key);
 

@@ -4,28 +4,30 @@ using static System.MathF;
 
 namespace Velmo.AssetTool.Pictures.Buildings.Kit;
 
+/// <summary>Faceted stones. A stone's place decides its facets, so no two are alike.</summary>
 static class Rocks
 {
-    /// <summary>Rings of facets: their tilt from upright in radians, and how many there are.</summary>
-    static readonly (float Tilt, int Count)[] Rings = [(.12f, 8), (.55f, 7), (1, 5), (1.45f, 1)];
+    const float GoldenAngle = 2.4f;
 
-    /// <summary>A faceted stone standing on the floor. Its place decides its facets, so no two are alike.</summary>
-    public static Shape Boulder(float x, float y, float radius, float height)
+    /// <summary>A stone sunk into the floor up to its middle.</summary>
+    public static Shape Boulder(float x, float y, float radius, float height) =>
+        Standing(x, y, 0, new(radius, radius, height), facets: 30);
+
+    /// <summary>An egg around a centre, chipped to flat faces and cut off at the floor.</summary>
+    public static Shape Standing(float x, float y, float z, Vector3 radii, int facets)
     {
-        Plane[] facets =
+        Plane[] faces =
         [
-            .. from ring in Rings
-               from i in Enumerable.Range(0, ring.Count)
-               let chance = Surfaces.Fleck(x + i * 7, y + ring.Count * 13)
-               let angle = (i + chance * .6f) * Tau / ring.Count + ring.Tilt
-               select new Plane(
-                   Cos(angle) * Cos(ring.Tilt), Sin(angle) * Cos(ring.Tilt), Sin(ring.Tilt) * radius / height, -radius * (.86f + .14f * chance)),
+            .. from i in Enumerable.Range(0, facets)
+               let chance = Surfaces.Fleck(x + i * 7, y)
+               let tilt = Asin(1 - (2 * i + 1f) / facets)
+               let angle = i * GoldenAngle + chance
+               select new Plane(Cos(angle) * Cos(tilt), Sin(angle) * Cos(tilt), Sin(tilt), -.88f - .12f * chance),
         ];
-        return Shape.Post(x, y, radius * 1.2f, (0, height * 1.1f)).Where(p =>
+        return Shape.Post(x, y, Max(radii.X, radii.Y) * 1.2f, (0, z + radii.Z * 1.2f)).Where(p =>
         {
-            float distance = float.MinValue;
-            foreach (var facet in facets) distance = Max(distance, Plane.DotCoordinate(facet, p - new Vector3(x, y, 0)));
-            return distance;
+            var scaled = (p - new Vector3(x, y, z)) / radii;
+            return radii.X * faces.Max(face => Plane.DotCoordinate(face, scaled));
         });
     }
 }

@@ -19,10 +19,10 @@ sealed record Roof(Extent X, Extent Y, float Eave, float Rise, Covering Covering
     public float Peak => Eave + Rise;
 
     bool Small => X.Half < 15;
-    float Thickness => (Small ? 2 : 3) + (Covering.Weave == Weave.Reeds ? 2 : 0);
+    float Thickness => (X.Half < 28 ? 2 : 3) + (Covering.Weave == Weave.Reeds ? 2 : 0);
     float Fascia => Small ? 2 : X.Half < 28 ? 3 : 4;
-    float RidgeRadius => Small ? 1.1f : 1.7f;
-    float HipDepth => X.Half * .45f;
+    float RidgeRadius => Small ? 1 : X.Half < 28 ? 1.3f : 1.7f;
+    float HipDepth => X.Half * (X.Half < 28 ? .33f : .4f);
 
     /// <summary>Two slopes, with a wall under each end.</summary>
     public void AddGabled(Model model, float overhang)
@@ -40,7 +40,9 @@ sealed record Roof(Extent X, Extent Y, float Eave, float Rise, Covering Covering
         model.Add(Slab(Height, Thickness, Thickness + Fascia, inset: 1.5f), Rafters);
         model.Add(Slab(Height, 0, Thickness), Cover(spot => X.Beyond(spot.X) > Y.Beyond(spot.Y)));
         if (Covering.Weave == Weave.Reeds) return;
-        foreach (var (sideX, sideY) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+
+        // The far hip is left out: its tip would peep over the ridge like a chimney.
+        foreach (var (sideX, sideY) in new[] { (-1, -1), (-1, 1), (1, -1) })
         {
             var hip = new Extent(1, reach).Spread(6)
                 .Select(inward => (X: X.Middle + sideX * (X.Half - inward), Y: Y.Middle + sideY * (Y.Half - inward)))
@@ -53,16 +55,17 @@ sealed record Roof(Extent X, Extent Y, float Eave, float Rise, Covering Covering
     /// <summary>Four slopes below and a gable above: the roof of the finest halls.</summary>
     public void AddHipAndGable(Model model)
     {
-        AddHipped(model, HipDepth + 2);
-        AddGable(model, Y.Grown(-HipDepth), X.Grown(2 - HipDepth), overhang: 3);
+        AddHipped(model, HipDepth + 1);
+        AddGable(model, Y.Grown(-HipDepth), X.Grown(2 - HipDepth), overhang: 2.5f);
     }
 
     /// <summary>The forked finials and the billets across the ridge that mark a god's dwelling.</summary>
     /// <param name="ridge">The stretch of the ridge between the two forks.</param>
     public void AddFinials(Model model, Extent ridge, int billets)
     {
-        float size = Math.Clamp(X.Half / 36, .45f, 1), foot = Peak + 3 * size, tip = foot + 15 * size;
-        Paint Tipped(Func<Spot, bool> isTip) => new(Ramp.Wood, -.6f, spot => isTip(spot) ? (2, Ramp.Gold) : 0);
+        float size = Math.Clamp(X.Half / 36, .6f, 1), foot = Peak + 3 * size, tip = foot + 15 * size;
+        Paint Tipped(Func<Spot, bool> isTip) =>
+            new(Ramp.Wood, -.8f, spot => isTip(spot) ? (1, Ramp.Gold) : 0) { CastsShadow = false };
 
         foreach (float y in ridge.Spread(billets + 2).Skip(1).SkipLast(1))
             model.Add(Joinery.Log(Extent.Around(X.Middle, 6 * size + 1), y, foot + 2 * size, 1 + 1.2f * size),
@@ -95,15 +98,15 @@ sealed record Roof(Extent X, Extent Y, float Eave, float Rise, Covering Covering
         Shape Layer(float from, float to) => upper.Where(p => Between(GableHeight(p.X, p.Y) - p.Z, from, to));
 
         model.Add(Layer(Thickness, Rise).Where(p => Max(ridge.Beyond(p.Y), span.Beyond(p.X)) + overhang), new(Ramp.White, 1.6f,
-            spot => Abs(spot.X - X.Middle) < 1 || (!Small && Abs(spot.Z - Eave - Rise * .4f) < 1) ? (-1, Timber) : 0));
-        model.Add(Layer(Thickness, Thickness + Fascia + 1).Where(p => Max(Abs(ridge.Beyond(p.Y) + 1.5f) - .9f, span.Beyond(p.X) + 1)),
-            new(Timber, 1.3f));
+            spot => Abs(spot.X - X.Middle) < 1 || (X.Half > 22 && Abs(spot.Z - Eave - Rise * .4f) < 1) ? (-1, Timber) : 0));
+        model.Add(Layer(Thickness, Thickness + Fascia).Where(p => Max(Abs(ridge.Beyond(p.Y) + 1.5f) - .9f, span.Beyond(p.X) + 1)),
+            new(Timber, .7f));
         model.Add(Layer(0, Thickness), Cover(_ => true));
         AddRidge(model, ridge);
         if (Small) return;
         foreach (float y in ridge.Grown(-1.5f).Spread(2))
         {
-            model.Pin(X.Middle, y, Peak - Thickness - Fascia - 3, X.Half < 28 ? Ornaments.SmallCrest : Ornaments.Crest, 3);
+            model.Pin(X.Middle, y, Peak - Thickness - Fascia - 4, X.Half < 28 ? Ornaments.SmallCrest : Ornaments.Crest, 4);
             if (Covering.Weave == Weave.Ribs)
                 model.Add(Tube(span.Grown(-1).Spread(13).Select(x => (x, y, GableHeight(x, y), 1.6f))), new(Covering.Ridges, .2f));
         }

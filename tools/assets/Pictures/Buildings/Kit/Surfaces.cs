@@ -1,4 +1,5 @@
 using Velmo.AssetTool.Pictures.Modelling;
+using Velmo.AssetTool.Pictures.Terrain;
 using static System.MathF;
 
 namespace Velmo.AssetTool.Pictures.Buildings.Kit;
@@ -10,18 +11,14 @@ static class Surfaces
     public static readonly Paint MossyStone = new(Ramp.Stone, 0, Moss);
     public static readonly Paint Decking = new(Ramp.Wood, 0, spot => spot.OnTop && Beat(spot.Y, 4) == 0 ? -1 : 0);
     public static readonly Paint Gilt = new(Ramp.Gold, .6f);
-    public static readonly Paint Bamboo = new(Ramp.Grass, 1, spot => Beat(spot.Z, 7) == 0 ? -2 : 0);
+    public static readonly Paint Bamboo = new(Ramp.Rush, 1, spot => Beat(spot.Z, 7) == 0 ? -2 : 0);
     public static readonly Paint Straw = new(Ramp.Wood, 1.6f, spot => Beat(spot.Y - spot.X + spot.Z * .9f, 5) < 2 ? -2 : 0);
 
     /// <summary>Which whole unit of a repeating pattern a coordinate lies in, from 0 to one below the period.</summary>
-    public static int Beat(float coordinate, int period) => ((int)Floor(coordinate) % period + period) % period;
+    public static int Beat(float coordinate, int period) => Lattice.Wrap((int)Floor(coordinate), period);
 
     /// <summary>A fixed number from 0 up to 1 for each square of a unit grid.</summary>
-    public static float Fleck(float across, float up)
-    {
-        uint mixed = (uint)((int)Floor(across) * 73856093 ^ (int)Floor(up) * 19349663) * 0x9E3779B1;
-        return ((mixed ^ mixed >> 15) * 0x85EBCA6B >> 8) / (float)(1 << 24);
-    }
+    public static float Fleck(float across, float up) => Lattice.Percent((int)Floor(across), (int)Floor(up)) / 100f;
 
     /// <summary>Timber of any colour; plain wood and black lacquer need lifting to stand out from the shade.</summary>
     public static Paint Timber(Ramp ramp) => new(ramp, ramp == Ramp.Red ? .3f : .6f);

@@ -13,7 +13,7 @@ enum Bay { Plaster, Boards, Window, Door, PaperScreen, Counter, Niche }
 sealed record Walls(Extent X, Extent Y, Extent Z, float Lintel, Ramp Frame = Ramp.Red)
 {
     float Sill => Z.From + Round((Lintel - Z.From) * .33f);
-    float PillarHalf => Min(X.Half, Y.Half) switch { < 8 => 1, < 20 => 1.5f, _ => 2 };
+    float PillarHalf => Min(X.Half, Y.Half) switch { < 16 => 1, < 20 => 1.5f, _ => 2 };
 
     public void Add(Model model, Bay[] front, Bay[] side)
     {
@@ -37,7 +37,8 @@ sealed record Walls(Extent X, Extent Y, Extent Z, float Lintel, Ramp Frame = Ram
         if (spot.OnTop || spot.Z > Lintel) return 0;
         return bays[index] switch
         {
-            Bay.Door => Door(spot, offCentre),
+            Bay.Door when offCentre < 9 => Door(spot, offCentre),
+            Bay.Door => offCentre < 10.5f ? (-1, Frame) : 0,
             Bay.Boards => (Beat(spot.Along, 4) == 0 ? -2 : -1, Ramp.Wood),
             Bay.PaperScreen when spot.Z > Sill - 2 => Beat(spot.Along, 4) == 0 || Beat(spot.Z, 5) == 0 ? (-1, Ramp.Wood) : 1,
             Bay.Counter or Bay.Niche when spot.Z > Sill => (-5, Ramp.Wood),
@@ -50,7 +51,7 @@ sealed record Walls(Extent X, Extent Y, Extent Z, float Lintel, Ramp Frame = Ram
     }
 
     static Shade Door(Spot spot, float offCentre) =>
-        offCentre < .5f || Beat(spot.Along, 3) == 0 || Beat(spot.Z, 4) == 0 ? (-2, Ramp.Wood) : (1, Ramp.Gold);
+        offCentre < .5f || Beat(spot.Along, 3) == 0 || Beat(spot.Z, 4) == 0 ? (-3, Ramp.Wood) : (0, Ramp.Gold);
 
     static Shade Window(Spot spot, float inside) => inside switch
     {
