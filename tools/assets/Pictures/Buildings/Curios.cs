@@ -27,7 +27,8 @@ static class Curios
         var model = new Model(1, 1, 2);
         var dome = Egg(13, 12, 3, new(11, 11, 18)).Where(p => -p.Z);
         var doorway = Egg(3, 10, 2, new(10, 5.5f, 12));
-        model.Add(Cylinder(12, 12, 11.8f, (0, 1)), new(Ramp.Frost, 0, spot => doorway.Distance(new(spot.X, spot.Y, 1)) < 0 ? (0, Ramp.Gold) : 0));
+        model.Add(Cylinder(12, 12, 11.8f, (0, 1)),
+            new(Ramp.Frost, 0, spot => doorway.Distance(new(spot.X, spot.Y, 1)) < 0 ? (0, Ramp.Gold) : 0));
         model.Add(dome.Without(doorway), new(Ramp.Frost, 1, spot =>
             dome.Distance(new(spot.X, spot.Y, spot.Z)) < -.8f ? (-1, Ramp.Amber)
             : Beat(spot.Z, 5) == 4 && Fleck((spot.X - spot.Y) / 4, spot.Z) > .4f ? -1 : 0));
@@ -56,11 +57,13 @@ static class Curios
     {
         var model = new Model(1, 1, 2);
         model.Add(Box((7, 21), (5, 19), (0, 23)).Where(p => p.Z - 23 + Abs(p.Y - 12)), new(Ramp.Wood, 1, spot =>
-            spot.OnFront && float.Hypot(spot.Y - 12, Max(0, spot.Z - 7) / Upright) < 4 ? (-5, Ramp.Ink) : Beat(spot.Z, 4) == 0 ? -1 : 0));
+            spot.OnFront && float.Hypot(spot.Y - 12, Max(0, spot.Z - 7) / Upright) < 4 ? (-5, Ramp.Ink)
+            : Beat(spot.Z, 4) == 0 ? -1 : 0));
         model.Add(Box((5, 23), (2, 22), (12, 26)).Where(p => Abs(p.Z - 24 + Abs(p.Y - 12)) - 1.3f),
             new(Ramp.Red, -.2f, spot => spot.Normal.Z > .3f && Beat(spot.X, 4) == 0 ? -1 : 0));
         model.Pin(6, 12, 15, Ornaments.Bare("w.... ww..w w.www ....w"), 1);
-        model.Add(Cone(3, 4, 3, 2.4f, (0, 2.5f)), new(Ramp.Water, 0, spot => spot.OnTop && float.Hypot(spot.X - 3, spot.Y - 4) < 1.7f ? (-2, Ramp.Wood) : 0));
+        model.Add(Cone(3, 4, 3, 2.4f, (0, 2.5f)),
+            new(Ramp.Water, 0, spot => spot.OnTop && float.Hypot(spot.X - 3, spot.Y - 4) < 1.7f ? (-2, Ramp.Wood) : 0));
         return model;
     }
 

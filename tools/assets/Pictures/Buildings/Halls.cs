@@ -73,7 +73,7 @@ static class Halls
             .Add(model, [Bay.Counter, Bay.Counter, Bay.PaperScreen], [Bay.Counter, Bay.PaperScreen, Bay.PaperScreen]);
         Shops.Counter(model, (7, 13), (15, 46), 14, Shops.Charms, Ramp.White);
         model.Crosswise(part => Shops.Counter(part, (7, 13), (15, 29), 14, Shops.Charms, Ramp.White));
-        model.Valance((10, 66), (10, 66), (30, 38), new(Ramp.Dusk, 1, spot => Beat(spot.Along - 3, 14) < 2 && Abs(spot.Z - 33) < 1 ? (2, Ramp.White) : 0), 14);
+        model.Valance((10, 66), (10, 66), (30, 38), new(Ramp.Dusk, 1, Crests), swag: 14);
         new Roof((4, 72), (3, 73), 45, 28, Covering.Tile, Ramp.Wood).AddHipAndGable(model);
         model.Add(Box((4, 10), (49, 61), (0, 6)), Ramp.Stone);
         model.Pin(6, 67, 32, Ornaments.WhiteLantern);
@@ -90,14 +90,17 @@ static class Halls
         {
             float floor = 6 + 33 * storey, eave = floor + 28;
             Extent body = Extent.Around(36, 15 - 2 * storey), eaves = body.Grown(9);
-            new Walls(body, body, (floor, eave + 2), floor + 17).Add(model, [Bay.Plaster, Bay.Door, Bay.Plaster], [Bay.Window, Bay.Window]);
+            new Walls(body, body, (floor, eave + 2), floor + 17)
+                .Add(model, [Bay.Plaster, Bay.Door, Bay.Plaster], [Bay.Window, Bay.Window]);
             if (storey > 0) model.Railing(body.Grown(3), body.Grown(3), floor - 1, Ramp.Red, opening: 0, height: 5);
             new Roof(eaves, eaves, eave, storey == 2 ? 15 : 16, Covering.Tile).AddHipped(model, storey == 2 ? null : 11);
-            foreach (var (x, y) in new[] { (eaves.From, eaves.To), (eaves.To, eaves.From) }) model.Pin(x, y, eave - 3, Ornaments.WindBell);
+            foreach (var (x, y) in new[] { (eaves.From, eaves.To), (eaves.To, eaves.From) })
+                model.Pin(x, y, eave - 3, Ornaments.WindBell);
         }
         model.Add(Post(36, 36, 3, (112, 117)), Gilt);
         model.Add(Cylinder(36, 36, .9f, (117, 137)), Gilt);
-        for (int ring = 0; ring < 4; ring++) model.Add(Cylinder(36, 36, 2.8f - ring * .3f, (120 + ring * 4, 121 + ring * 4)), Gilt);
+        for (int ring = 0; ring < 4; ring++)
+            model.Add(Cylinder(36, 36, 2.8f - ring * .3f, (120 + ring * 4, 121 + ring * 4)), Gilt);
         model.Pin(36, 36, 138, Ornaments.Knob);
         return model;
     }
@@ -112,6 +115,8 @@ static class Halls
         model.Railing((5, 44), (4, 44), 10, timber, opening: 16, height: 5);
         return model;
     }
+
+    static Shade Crests(Spot spot) => Beat(spot.Along - 3, 14) < 2 && Abs(spot.Z - 33) < 1 ? (2, Ramp.White) : 0;
 
     static Shade PaintedPine(Spot spot)
     {

@@ -11,18 +11,6 @@ static class MainShrine
 {
     const float Middle = 48;
 
-    static readonly Stamp Bow = Ornaments.Lined("""
-        .RRRR.......RRRr.
-        RR..RRR...RRR..rr
-        R.....RyGGr.....r
-        RR..RRRGGgrrr..rr
-        .RRRR.RgggR.rrrr.
-        .....RR...Rr.....
-        ....RR.....Rr....
-        ....yG.....yG....
-        ....Gg.....Gg....
-        """);
-
     /// <summary>A small hall with its gable to the front, in a fenced gravel yard.</summary>
     public static Model Young()
     {
@@ -94,7 +82,8 @@ static class MainShrine
     public static Model Golden()
     {
         var model = Podium((21, 92), (6, 90), Ramp.Red);
-        new Walls((33, 85), (17, 79), (19, 62), 45).Add(model, [Bay.Door, Bay.Door, Bay.Door], [Bay.Window, Bay.Door, Bay.Window]);
+        new Walls((33, 85), (17, 79), (19, 62), 45)
+            .Add(model, [Bay.Door, Bay.Door, Bay.Door], [Bay.Window, Bay.Door, Bay.Window]);
         new Roof((20, 96), (2, 94), 58, 30, Covering.Gilded).AddHipped(model, depth: 17);
         model.Add(Box((35, 81), (17, 79), (66, 70)), Decking);
         new Walls((42, 76), (25, 71), (70, 98), 85).Add(model, [Bay.Window, Bay.Door, Bay.Window], [Bay.Window, Bay.Window]);
@@ -113,33 +102,13 @@ static class MainShrine
     public static Model Thatched()
     {
         var model = Podium((26, 80), (18, 78), Ramp.Wood);
-        new Walls((37, 71), (27, 69), (19, 56), 43, Ramp.Wood).Add(model, [Bay.Boards, Bay.Door, Bay.Boards], [Bay.Boards, Bay.Boards]);
+        new Walls((37, 71), (27, 69), (19, 56), 43, Ramp.Wood)
+            .Add(model, [Bay.Boards, Bay.Door, Bay.Boards], [Bay.Boards, Bay.Boards]);
         var roof = new Roof((28, 80), (18, 78), 53, 27, Covering.Thatch, Ramp.Wood) { Curl = 0 };
         roof.AddGabled(model, overhang: 8);
         roof.AddFinials(model, (20, 76), billets: 5);
         model.SacredRope(31, (30, 66), 44, 2.2f, 4);
         model.OfferingBox((3, 11), (40, 56), (0, 9));
-        return model;
-    }
-
-    /// <summary>The New Year's look: stacked rice cakes and a bitter orange, on an offering stand with a door in it.</summary>
-    public static Model RiceCake()
-    {
-        var model = new Model(4, 4, 10);
-        model.Add(Box((14, 88), (11, 85), (0, 5)), Masonry);
-        new Walls((24, 78), (21, 75), (5, 38), 27).Add(model, [Bay.Plaster, Bay.Door, Bay.Plaster], [Bay.Window, Bay.Window]);
-        model.Add(Box((17, 85), (14, 82), (37, 43)), new(Ramp.Wood, 1, spot => spot.OnTop ? RedBorderedPaper(spot) : 0));
-        model.Add(Egg(51, Middle, 54, new(32, 32, 18)).Where(p => 43 - p.Z), new(Ramp.White, .5f));
-        model.Add(Egg(51, Middle, 77, new(24, 24, 15)), new(Ramp.White, .7f));
-        model.Add(Egg(51, Middle, 98, new(11, 11, 11)), new(Ramp.Amber, .3f, spot => Fleck(spot.X - spot.Y, spot.Z) > .93f ? -1 : 0));
-        model.Add(Tube((51, 48, 108, 1), (47, 54, 112, 3), (43, 61, 111, .6f)), Ramp.Grass);
-        model.Add(Tube((51, 48, 108, 1), (55, 44, 113, 2.2f), (58, 40, 114, .6f)), Ramp.Grass);
-        model.Add(Tube(new Extent(0, Tau).Spread(25).Select(turn => (51 + 23 * Cos(turn), Middle + 23 * Sin(turn), 69f, 2f))),
-            new(Ramp.Red, .4f, spot => Beat(spot.Y - spot.X + spot.Z, 8) < 4 ? 0 : (1, Ramp.White)));
-        model.Pin(34, 31, 66, Bow, 12);
-        model.SacredRope(15, (24, 72), 38, 2.2f, 4);
-        model.OfferingBox((4, 12), (40, 56), (0, 9));
-        foreach (float y in new[] { 12, 84 }) GatePine(model, 8, y);
         return model;
     }
 
@@ -176,9 +145,11 @@ static class MainShrine
     }
 
     static void Dormer(Model model, Roof main, float half) => model.Crosswise(part =>
-        new Roof(Extent.Around(Middle, half), (main.X.From + main.X.Half / 4, main.X.Middle), main.Eave + main.Rise / 3, main.Rise * .55f,
-            main.Covering)
-        { Curl = 0 }.AddGabled(part, overhang: 3));
+    {
+        Extent span = Extent.Around(Middle, half), ridge = (main.X.From + main.X.Half / 4, main.X.Middle);
+        var dormer = new Roof(span, ridge, main.Eave + main.Rise / 3, main.Rise * .55f, main.Covering) { Curl = 0 };
+        dormer.AddGabled(part, overhang: 3);
+    });
 
     static void Banners(Model model)
     {
@@ -192,22 +163,8 @@ static class MainShrine
         }
     }
 
-    /// <summary>Three cut bamboos in a straw tub.</summary>
-    static void GatePine(Model model, float x, float y)
-    {
-        model.Add(Cylinder(x, y, 6, (0, 10)), new(Ramp.Wood, 1.3f, spot => Beat(spot.Z, 5) == 3 ? -3 : -Beat(spot.X - spot.Y, 2)));
-        model.Add(Egg(x, y, 12, new(7, 7, 5)), new(Ramp.Cedar, 0, spot => Fleck(spot.X - spot.Y, spot.Z / 2) > .6f ? 1 : 0));
-        foreach (var (dx, dy, top) in new[] { (1, 1, 34), (-3, 1, 27), (1, -3, 24) })
-            model.Add(Cylinder(x + dx, y + dy, 1.9f, (10, top + 4)).Where(p => p.Z - top - (p.X - x - dx) - (p.Y - y - dy)),
-                new(Ramp.Cedar, 1, spot => spot.Normal.Z > .3f ? (1, Ramp.Wood) : Bamboo.Pattern!(spot)));
-        model.Pin(x - 5, y - 5, 13, Ornaments.Bare("R.w .R. w.R"), 3);
-    }
-
     static Shade Yard(Spot spot) =>
         !spot.OnTop ? Beat(spot.Along, 11) == 0 ? -1 : 0
         : Max(Abs(spot.X - Middle), Abs(spot.Y - Middle)) > 41 ? 0
         : (Fleck(spot.X / 2, spot.Y / 2) > .9f ? -1 : 0, Ramp.Gravel);
-
-    static Shade RedBorderedPaper(Spot spot) =>
-        Max(Abs(spot.X - 51), Abs(spot.Y - Middle)) switch { > 32 => 0, > 28 => (-2, Ramp.Red), _ => (0, Ramp.White) };
 }

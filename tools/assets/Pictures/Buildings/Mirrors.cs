@@ -14,7 +14,7 @@ static class Mirrors
 {
     const float CentreHeight = 33, Radius = 8.5f;
 
-    /// <summary>The colours of the cloth and the jewel. The number of beads on the base tells the mirrors apart as well.</summary>
+    /// <summary>Of the cloth and the jewel. The number of beads on the base tells the mirrors apart as well.</summary>
     static readonly Ramp[] Colours = [Ramp.Red, Ramp.Grass, Ramp.Dusk, Ramp.Sakura];
 
     public static Model Standing(int index, int direction)
@@ -49,14 +49,14 @@ static class Mirrors
         Shape Disc(float radius, float half) => Post(12, 12, 11, Extent.Around(height, 14))
             .Where(p => Max(Reach(p.X, p.Y, p.Z) - radius, Abs((p.X - 12) * cos + (p.Y - 12) * sin) - half));
 
-        model.Add(Disc(Radius, 1.2f).Where(p => Radius - 2 - Reach(p.X, p.Y, p.Z)), filled ? new(Ramp.Gold, .2f) : new(Ramp.Gold, -.6f));
+        model.Add(Disc(Radius, 1.2f).Where(p => Radius - 2 - Reach(p.X, p.Y, p.Z)), new(Ramp.Gold, filled ? .2f : -.6f));
         model.Add(Disc(Radius - 1.5f, .4f), new(Ramp.Ink, 0, spot =>
         {
             bool glint = Beat(Across(spot.X, spot.Y) * 1.4f - spot.Z + height + 8, 24) is 2 or 3 or 4 or 7;
             if (!filled) return glint ? 0 : -1;
             return (glint ? 3 : spot.Z < height - 2 + Sin(Across(spot.X, spot.Y) * 1.5f) ? 0 : 1, Ramp.Water);
         }) { CastsShadow = false });
-        model.Pin(12, 12, height + 14, Jewel(index, ".a. aAb abb .b."), 1);
+        model.Pin(12, 12, height + 14, Jewel(Colours[index]), 1);
         if (!filled) return;
         foreach (var (x, y, z) in new[] { (4, 18, 9), (19, 5, 6), (18, 5, -9) })
             model.Pin(x, y, height + z, Ornaments.Bare("..c.. ..C.. cCwCc ..C.. ..c.."), 8);
@@ -71,6 +71,6 @@ static class Mirrors
         }
     }
 
-    static Stamp Jewel(int index, string rows) =>
-        new(rows, new Dictionary<char, Swatch> { ['A'] = (Colours[index], 6), ['a'] = (Colours[index], 4), ['b'] = (Colours[index], 2) });
+    static Stamp Jewel(Ramp ramp) =>
+        new(".a. aAb abb .b.", new Dictionary<char, Swatch> { ['A'] = (ramp, 6), ['a'] = (ramp, 4), ['b'] = (ramp, 2) });
 }

@@ -14,7 +14,7 @@ static class Roster
         Sheet("grand-shrines", () =>
             [.. Turned(8, MainShrine.Tiled()), .. Turned(6, MainShrine.Great())]),
         Sheet("festive-shrines", () =>
-            [.. Turned(9, MainShrine.Golden()), .. Turned(10, MainShrine.RiceCake())]),
+            [.. Turned(9, MainShrine.Golden()), .. Turned(10, RiceCakeShrine.Build())]),
         Sheet("torii", () =>
         [
             .. Turned(13, Torii.Vermilion()), .. Turned(49, Torii.BareWood()),
@@ -58,12 +58,14 @@ static class Roster
 
     /// <summary>One model faces the viewer and another faces away; each is mirrored for the odd direction.</summary>
     static IEnumerable<Sprite> TwoSided(int number, Func<int, Model> modelFor) =>
-        Enumerable.Range(0, 4).SelectMany(direction => new Pose(modelFor(direction), direction % 2).Cut(BuildingType, number, direction));
+        Enumerable.Range(0, 4)
+            .SelectMany(direction => new Pose(modelFor(direction), direction % 2).Cut(BuildingType, number, direction));
 
     /// <summary>Each direction has a model of its own.</summary>
     static IEnumerable<Sprite> Unturned(int number, Func<int, Model> modelFor, int directions) => Enumerable.Range(0, directions)
         .SelectMany(direction => new Pose(modelFor(direction), 0).Cut(BuildingType, number, direction));
 
-    static IEnumerable<Sprite> Mirror(int index) => Unturned(FirstMirror + index, direction => Mirrors.Standing(index, direction), 4)
-        .Concat(Mirrors.Icon(index).Cut(OtherType, FirstMirrorIcon + index));
+    static IEnumerable<Sprite> Mirror(int index) =>
+        Unturned(FirstMirror + index, direction => Mirrors.Standing(index, direction), 4)
+            .Concat(Mirrors.Icon(index).Cut(OtherType, FirstMirrorIcon + index));
 }

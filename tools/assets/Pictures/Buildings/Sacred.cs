@@ -1,6 +1,7 @@
 using Velmo.AssetTool.Pictures.Buildings.Kit;
 using Velmo.AssetTool.Pictures.Modelling;
 using Velmo.AssetTool.Pictures.Terrain;
+using static System.MathF;
 using static Velmo.AssetTool.Pictures.Buildings.Kit.Surfaces;
 using static Velmo.AssetTool.Pictures.Modelling.Shape;
 using static Velmo.AssetTool.Pictures.Terrain.Plant;
@@ -10,6 +11,12 @@ namespace Velmo.AssetTool.Pictures.Buildings;
 /// <summary>The trees and the rock in which a god dwells.</summary>
 static class Sacred
 {
+    static readonly (int Across, int Up, string Rows)[] Baubles =
+    [
+        (-8, 10, "OR Rr"), (-1, 8, "Yy yG"), (7, 11, "OR Rr"), (3, 13, "Cc cB"),
+        (-4, 16, "Cc cB"), (3, 19, "wP Pp"), (-1, 23, "OR Rr"),
+    ];
+
     /// <summary>Only the fence turns: the light is painted into the leaves, and must not be mirrored.</summary>
     public static Model GreatTree(int direction)
     {
@@ -45,7 +52,8 @@ static class Sacred
         .Limb(Bark, (-1, 25, 3), (-15, 33, 2.1f), (-30, 39, 1.2f)).Limb(Bark, (0, 26, 3), (14, 35, 2.1f), (30, 40, 1.2f))
         .Crown(new(Ramp.Sakura, 1.9f, 5) { Blossom = new(".a. aba .a.", KeyOf([(Ramp.Sakura, 6), (Ramp.Sakura, 3)])) },
             new(0, 70, 9, 12), new(-18, 65, 6, 11), new(19, 64, 6, 11), new(-30, 52, 2, 10), new(31, 51, 2, 10),
-            new(-9, 54, -4, 11), new(12, 52, -5, 10), new(-34, 36, -4, 8), new(35, 35, -4, 8), new(-19, 41, -9, 7), new(21, 39, -9, 6))
+            new(-9, 54, -4, 11), new(12, 52, -5, 10), new(-34, 36, -4, 8), new(35, 35, -4, 8),
+            new(-19, 41, -9, 7), new(21, 39, -9, 6))
         .Shedding((Ramp.Sakura, 5)));
 
     public static Model Maple() => Roped(new Plant(cellsWide: 2, cellsHigh: 5, seed: 13)
@@ -65,19 +73,19 @@ static class Sacred
             .Crown(new(Ramp.Cedar, 1.8f, 4.4f) { Roundness = .45f },
                 new(0, 11, -4, 10), new(0, 18, -7, 6), new(0, 24, -10, 3))
             .Pin(0, 31, -20, Ornaments.Lined("...Y... ...Y... yyYYYGG .yYYGG. ..yGG.. .yG.Gg."));
-        foreach (var (across, up, bauble) in new[] { (-8, 10, "OR Rr"), (-1, 8, "Yy yG"), (7, 11, "OR Rr"), (-4, 16, "Cc cB"), (3, 19, "wP Pp"), (-1, 23, "OR Rr"), (3, 13, "Cc cB") })
-            fir.Pin(across, up, -20, Ornaments.Bare(bauble));
+        foreach (var (across, up, bauble) in Baubles) fir.Pin(across, up, -20, Ornaments.Bare(bauble));
         fir.Model.Add(Cone(12, 12, 3.5f, 4.5f, (0, 7)), Ramp.Red);
         foreach (var (x, y, paper) in new[] { (4, 15, Ramp.Water), (14, 3, Ramp.Sakura) })
-            fir.Model.Add(Post(x, y, 2.5f, (0, 5)), new(paper, 0, spot => MathF.Abs(spot.X - x) < .6f || MathF.Abs(spot.Y - y) < .6f ? (1, Ramp.Gold) : 0));
+            fir.Model.Add(Post(x, y, 2.5f, (0, 5)),
+                new(paper, 0, spot => Abs(spot.X - x) < .6f || Abs(spot.Y - y) < .6f ? (1, Ramp.Gold) : 0));
         return fir.Model;
     }
 
     static Model Roped(Plant tree)
     {
         tree.Model.RopeRing(24, 24, 18, 5.6f, 1.9f);
-        foreach (float angle in new Extent(0, MathF.Tau).Spread(17).Skip(1))
-            tree.Model.Add(Rocks.Boulder(24 + 19 * MathF.Cos(angle), 24 + 19 * MathF.Sin(angle), 3.4f, 4), MossyStone);
+        foreach (float angle in new Extent(0, Tau).Spread(17).Skip(1))
+            tree.Model.Add(Rocks.Boulder(24 + 19 * Cos(angle), 24 + 19 * Sin(angle), 3.4f, 4), MossyStone);
         return tree.Model;
     }
 
@@ -86,7 +94,7 @@ static class Sacred
     {
         model.Add(Post(36, 36, 32, (0, 3)), new(Ramp.Stone, 0, spot =>
             !spot.OnTop ? Planks(9)(spot)
-            : MathF.Max(MathF.Abs(spot.X - 36), MathF.Abs(spot.Y - 36)) > 28 ? 0
+            : Max(Abs(spot.X - 36), Abs(spot.Y - 36)) > 28 ? 0
             : (Fleck(spot.X / 2, spot.Y / 2) > .85f ? -1 : -2, Ramp.Grass)));
         model.Railing((6, 66), (6, 66), 3, Ramp.Red, opening: 22, height: 7);
         model.Add(Box((65, 67), (6, 66), (8.5f, 10)), Ramp.Red);
@@ -95,8 +103,10 @@ static class Sacred
 
     static Shade Granite(Spot spot)
     {
-        float across = spot.X - spot.Y, lichen = MathF.Sin(across * .25f) + MathF.Sin(spot.Z * .3f + spot.Y * .2f) + Fleck(across / 2, spot.Z) * .6f;
+        float across = spot.X - spot.Y;
+        float lichen = Sin(across * .25f) + Sin(spot.Z * .3f + spot.Y * .2f) + Fleck(across / 2, spot.Z) * .6f;
         if (lichen + 3 * spot.Normal.Z > 2.9f) return (Fleck(across, spot.Z) > .75f ? 0 : -1, Ramp.Cedar);
-        return Beat(spot.Z + across * .3f, 13) == 0 && Fleck(across / 7, spot.Z / 13) > .5f ? -1 : Fleck(across / 2, spot.Z) > .96f ? 1 : 0;
+        return Beat(spot.Z + across * .3f, 13) == 0 && Fleck(across / 7, spot.Z / 13) > .5f ? -1
+            : Fleck(across / 2, spot.Z) > .96f ? 1 : 0;
     }
 }

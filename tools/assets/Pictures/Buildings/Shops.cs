@@ -9,7 +9,8 @@ namespace Velmo.AssetTool.Pictures.Buildings;
 /// <summary>The buildings that take coin.</summary>
 static class Shops
 {
-    public static readonly Stamp[] Charms = [.. "RBGpE".Select(cloth => Ornaments.Bare(".#. #.# ### #y# #y# ###".Replace('#', cloth)))];
+    public static readonly Stamp[] Charms =
+        [.. "RBGpE".Select(cloth => Ornaments.Bare(".#. #.# ### #y# #y# ###".Replace('#', cloth)))];
 
     static readonly Stamp[] Souvenirs =
     [
@@ -35,8 +36,17 @@ static class Shops
         WWWWWWWWW
         """);
 
-    static readonly Stamp Heart =
-        Ornaments.Lined(".SSS...SSN. SssSS.SSSNN SsSSSSSSSNN RRRRRyRRrrr .SSSRRRNNn. ..SRSNNrn.. ...SNNNn... ....NNn.... .....n.....");
+    static readonly Stamp Heart = Ornaments.Lined("""
+        .SSS...SSN.
+        SssSS.SSSNN
+        SsSSSSSSSNN
+        RRRRRyRRrrr
+        .SSSRRRNNn.
+        ..SRSNNrn..
+        ...SNNNn...
+        ....NNn....
+        .....n.....
+        """);
 
     static readonly Stamp[] Chocolates = [Ornaments.Bare("SnSn Nnnn SnSn RRRr RwRr"), Ornaments.Bare(".SN. SsNn SNNn wwWv")];
 
@@ -53,7 +63,8 @@ static class Shops
         model.Pin(7, 13, 9, Ornaments.Lined("....pp ..wwpp EEww.. EE.... s....."), 3);
         model.Pin(7, 22, 9, Ornaments.Bare("wEw wWv .v."), 3);
         model.Add(Cylinder(7, 38, .7f, (0, 33)), Ramp.Wood);
-        model.Add(Cone(7, 38, 11, .5f, (28, 34)), new(Ramp.Red, -.6f, spot => -Beat(Atan2(spot.X - 7, spot.Y - 38) / Tau * 16, 2)));
+        model.Add(Cone(7, 38, 11, .5f, (28, 34)),
+            new(Ramp.Red, -.6f, spot => -Beat(Atan2(spot.X - 7, spot.Y - 38) / Tau * 16, 2)));
         model.Pin(7, 38, 35, Ornaments.Stud, 1);
         model.Pin(45, 3, 27, Ornaments.RedLantern, 1);
         return model;
@@ -86,9 +97,11 @@ static class Shops
             .Add(model, [Bay.Counter, Bay.Counter, Bay.Counter], [Bay.Boards, Bay.PaperScreen, Bay.Boards]);
         model.Add(Box((17, 18), (10, 62), (24, 33)), new(Ramp.Red, 0, SplitCurtain));
         new Roof((12, 72), (1, 71), 39, 22, Covering.BlueTile, Ramp.Wood) { Curl = 3 }.AddHipped(model, depth: 14);
-        new Walls((27, 60), (15, 57), (44, 70), 59, Ramp.Wood).Add(model, [Bay.PaperScreen, Bay.Plaster, Bay.PaperScreen], [Bay.PaperScreen, Bay.Plaster]);
+        new Walls((27, 60), (15, 57), (44, 70), 59, Ramp.Wood)
+            .Add(model, [Bay.PaperScreen, Bay.Plaster, Bay.PaperScreen], [Bay.PaperScreen, Bay.Plaster]);
         new Roof((20, 67), (9, 63), 68, 18, Covering.BlueTile, Ramp.Wood).AddGabled(model, overhang: 5);
-        model.Add(Box((19, 21), (24, 48), (43, 54)), new(Ramp.Gold, .6f, spot => Abs(spot.Y - 36) < 10.5f && Abs(spot.Z - 48.5f) < 4 ? (-2, Ramp.Wood) : 0));
+        model.Add(Box((19, 21), (24, 48), (43, 54)),
+            new(Ramp.Gold, .6f, spot => Abs(spot.Y - 36) < 10.5f && Abs(spot.Z - 48.5f) < 4 ? (-2, Ramp.Wood) : 0));
         foreach (float y in new[] { 29, 36, 43 }) model.Pin(19, y, 49, Ornaments.Crest, 2);
         Counter(model, (11, 19), (10, 62), 13, Souvenirs, Ramp.Dusk);
         Counter(model, (3, 11), (10, 30), 6, [.. Souvenirs.Reverse()], Ramp.Dusk);
@@ -100,7 +113,8 @@ static class Shops
     public static Model ChocolateStall()
     {
         var model = new Model(1, 1, 3);
-        model.Add(Box((4, 19), (3, 21), (0, 11)), new(Ramp.Wood, -1, spot => Beat(spot.Along - 3, 5) == 0 || Beat(spot.Z, 5) == 0 ? -1 : 0));
+        model.Add(Box((4, 19), (3, 21), (0, 11)),
+            new(Ramp.Wood, -1, spot => Beat(spot.Along - 3, 5) == 0 || Beat(spot.Z, 5) == 0 ? -1 : 0));
         Counter(model, (3, 13), (2, 22), 12, Chocolates, cloth: Ramp.Sakura);
         foreach (float y in new[] { 3, 21 }) model.Add(Post(15, y, .8f, (11, 32)), new(Ramp.White, 1));
         var awning = new Paint(Ramp.Sakura, -.4f, spot => Beat(spot.Y / 4, 2) == 0 ? 0 : (1, Ramp.White));

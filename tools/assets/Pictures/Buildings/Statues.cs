@@ -6,7 +6,7 @@ using static Velmo.AssetTool.Pictures.Modelling.Shape;
 
 namespace Velmo.AssetTool.Pictures.Buildings;
 
-/// <summary>The guardian animals. Like the figures they are typed by hand, from the front and from behind, to keep their faces.</summary>
+/// <summary>The guardian animals. They are typed by hand, from the front and from behind, since a model loses the face.</summary>
 static class Statues
 {
     const string LionDogFront = """
@@ -118,7 +118,8 @@ static class Statues
     {
         var model = new Model(1, 1, 3);
         model.Add(Post(12, 12, 8, (0, 3)), MossyStone);
-        model.Add(Post(12, 12, 6, (3, 11)), new(Ramp.Stone, 0, spot => Abs(spot.Along - 12) < 3 && Abs(spot.Z - 6) < 1.5f ? -1 : 0));
+        model.Add(Post(12, 12, 6, (3, 11)),
+            new(Ramp.Stone, 0, spot => Abs(spot.Along - 12) < 3 && Abs(spot.Z - 6) < 1.5f ? -1 : 0));
         model.Add(Post(12, 12, 7, (11, 13)), new(slab, -1.2f));
         var statue = Ornaments.Lined(rows);
         model.Pin(12, 12, 10 + statue.Rows.Length / 2, statue, 8);

@@ -31,7 +31,8 @@ static class Torii
             foreach (float x in new[] { 2.5f, 21.5f })
                 model.Add(Post(x, y, 3.5f, (30, 35)).Where(p => p.Z - 35 + Max(Abs(p.X - x), Abs(p.Y - y))), Ramp.Copper);
         }
-        Beams(model, 12, (0, 96), tie: 63, top: 83, Ramp.Red, new(Ramp.Copper, -.6f, spot => Beat(spot.Y, 4) < 2 ? -1 : 0), girth: 1.35f);
+        var copper = new Paint(Ramp.Copper, -.6f, spot => Beat(spot.Y, 4) < 2 ? -1 : 0);
+        Beams(model, 12, (0, 96), tie: 63, top: 83, Ramp.Red, copper, girth: 1.35f);
         Tablet(model, 9, 48, 75, Ramp.Gold);
         model.SacredRope(7, (19, 77), 61, 3.2f, 5);
         foreach (float y in new[] { 15, 81 }) model.Pin(8, y, 85, Ornaments.SmallCrest, 3);
@@ -51,7 +52,8 @@ static class Torii
         }
         model.Add(Box((10.5f, 13.5f), (13, 59), (47, 52)), cypress with { Pattern = null, Lift = 1.2f });
         model.Add(Box((8.5f, 15.5f), (1, 71), (60, 66)).Where(p => Abs(p.Y - 36) - 33 - (p.Z - 60) / 3),
-            new(Ramp.Wood, 1, spot => Abs(spot.Y - 36) > 31 ? (0, Ramp.Gold) : Fleck(spot.Y / 9, spot.Z + spot.X) > .85f ? -1 : 0));
+            new(Ramp.Wood, 1, spot => Abs(spot.Y - 36) > 31 ? (0, Ramp.Gold)
+                : Fleck(spot.Y / 9, spot.Z + spot.X) > .85f ? -1 : 0));
         model.SacredRope(9, (16, 56), 47, 1.4f, 4);
         return model;
     }

@@ -60,7 +60,8 @@ sealed class Film
         select (pixel.X, pixel.Y, dot);
 
     /// <summary>The point at a depth on the line of sight through a pixel's centre.</summary>
-    public static Vector3 PointAt(int x, int y, float depth) => new(depth + (x + .5f) / 2, depth - (x + .5f) / 2, y + .5f - depth);
+    public static Vector3 PointAt(int x, int y, float depth) =>
+        new(depth + (x + .5f) / 2, depth - (x + .5f) / 2, y + .5f - depth);
 
     bool Contains(int x, int y) => (uint)(x - left) < dots.GetLength(0) && (uint)(y - bottom) < dots.GetLength(1);
 }

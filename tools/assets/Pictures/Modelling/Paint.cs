@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Velmo.AssetTool.Pictures.Modelling;
 
 /// <summary>How a surface is coloured. A bare <see cref="Pictures.Ramp"/> converts to its plain paint.</summary>
-/// <param name="Lift">Tones added to the light before it is rounded. Unlifted, a top has tone 5, the left side 4, the right 2.</param>
+/// <param name="Lift">Tones added before the light is rounded. Unlifted, a top is 5, the left side 4, the right 2.</param>
 sealed record Paint(Ramp Ramp, float Lift = 0, Pattern? Pattern = null)
 {
     public bool CastsShadow { get; init; } = true;

@@ -32,7 +32,7 @@ static class Pieces
 
     static int Column(float coordinate, int cells) => Math.Clamp((int)MathF.Floor(coordinate / Model.CellSide), 0, cells - 1);
 
-    /// <summary>Where the game puts a piece's pivot, from the footprint's near floor corner. Upper pieces sit a layer higher.</summary>
+    /// <summary>Where the game puts a piece's pivot, from the near floor corner. Upper pieces sit a layer higher.</summary>
     static (int X, int Y) Anchor(int cx, int cy, int cz) =>
         (Model.CellSide * (cx - cy - 1), Model.CellHeight * (cx + cy + cz + (cz > 0 ? 1 : 0)));
 

@@ -78,7 +78,8 @@ sealed class Renderer(Pose pose)
         bool Overhangs(Dot? other) => other != null && other.Solid != dot.Solid && other.Depth < dot.Depth - CreaseDepth
             && model.Solids[other.Solid].Paint.Creases;
 
-        bool onLip = dot is { Sunlit: true, Upness: > .9f } && film[x, y - 1] is { Upness: < .3f } below && below.Solid == dot.Solid;
+        bool onLip = dot is { Sunlit: true, Upness: > .9f }
+            && film[x, y - 1] is { Upness: < .3f } below && below.Solid == dot.Solid;
         dot.Tone = Math.Clamp(dot.Tone + (onLip && model.Solids[dot.Solid].Paint.LitLip ? 1 : 0), 1, 6);
         if (dot.Tone > 1 && Neighbours.Any(step => Overhangs(film[x + step.X, y + step.Y]))) dot.Tone--;
     }
@@ -94,7 +95,12 @@ sealed class Renderer(Pose pose)
             {
                 int unmirrored = middle - width / 2 + column, x = pose.Mirrored ? -1 - unmirrored : unmirrored, y = top - row;
                 if (stamp.Key.TryGetValue(stamp.Rows[row][column], out var swatch) && !(film[x, y]?.Depth <= depth))
-                    film[x, y] = new(Film.PointAt(x, y, depth)) { Ramp = swatch.Ramp, Tone = swatch.Tone, Outlined = stamp.Outlined };
+                    film[x, y] = new(Film.PointAt(x, y, depth))
+                    {
+                        Ramp = swatch.Ramp,
+                        Tone = swatch.Tone,
+                        Outlined = stamp.Outlined,
+                    };
             }
     }
 
@@ -103,10 +109,11 @@ sealed class Renderer(Pose pose)
     {
         bool LiesOver(Dot? other) => other is { Solid: < 0, Outlined: true } && other.Depth < dot.Depth;
 
-        if (dot.Solid >= 0 && Neighbours.Any(step => LiesOver(film[x + step.X, y + step.Y]))) dot.Tone = Math.Max(1, dot.Tone - 2);
+        if (dot.Solid >= 0 && Neighbours.Any(step => LiesOver(film[x + step.X, y + step.Y])))
+            dot.Tone = Math.Max(1, dot.Tone - 2);
     }
 
-    /// <summary>The line takes the ramp of what it borders, and is softer beside light tones, most of all at the top left.</summary>
+    /// <summary>The line takes the ramp of what it borders, and is softer beside light tones and at the top left.</summary>
     void Outline()
     {
         foreach (var step in Neighbours)

@@ -66,7 +66,8 @@ sealed record Shape(Extent X, Extent Y, Extent Z, Func<Vector3, float> Distance)
             for (int i = 1; i < joints.Length; i++)
             {
                 Vector3 start = joints[i - 1].AsVector3(), run = joints[i].AsVector3() - start;
-                var joint = Vector4.Lerp(joints[i - 1], joints[i], Math.Clamp(Vector3.Dot(p - start, run) / run.LengthSquared(), 0, 1));
+                float share = Math.Clamp(Vector3.Dot(p - start, run) / run.LengthSquared(), 0, 1);
+                var joint = Vector4.Lerp(joints[i - 1], joints[i], share);
                 nearest = Min(nearest, (p - joint.AsVector3()).Length() - joint.W);
             }
             return nearest;

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Velmo.AssetTool.Pictures.Modelling;
 
-/// <summary>The light from the upper left, and the shadows that a posed model throws in it. Points are on the map's axes.</summary>
+/// <summary>The light from the upper left, and the shadows that a model throws in it. Points are on the map's axes.</summary>
 sealed class Sunlight
 {
     const int Margin = 16, Headroom = 40, VoxelsPerUnit = 2;
@@ -33,13 +33,17 @@ sealed class Sunlight
 
     /// <summary>Whether a point lies in a nook that sees little of the sky.</summary>
     public bool IsEnclosed(Vector3 point, Vector3 normal) =>
-        ProbeDistances.Sum(distance => SkyProbes.Count(probe => IsFilled(point + normal * .9f + (normal + probe) * distance))) > 8;
+        ProbeDistances.Sum(distance =>
+            SkyProbes.Count(probe => IsFilled(point + normal * .9f + (normal + probe) * distance))) > 8;
 
     /// <summary>Two rays a unit apart close the slivers of light between one beam's shadow and the next.</summary>
     public bool IsFloorShadowed(float x, float y) =>
-        IsBlocked(new(x, y, 0), ToSky, height) || IsBlocked(new(x + 1, y + 1, 0), ToSky, height) || IsFilled(new(x - 2, y + 2, 1));
+        IsBlocked(new(x, y, 0), ToSky, height) || IsBlocked(new(x + 1, y + 1, 0), ToSky, height)
+        || IsFilled(new(x - 2, y + 2, 1));
 
     static int Index(float coordinate) => (int)MathF.Floor((coordinate + Margin) * VoxelsPerUnit);
+
+    static Vector3 CentreOf(int x, int y, int z) => new Vector3(x, y, z) * Voxel + new Vector3(Voxel / 2 - Margin);
 
     void Fill(Pose pose, Shape shape)
     {
@@ -48,7 +52,7 @@ sealed class Sunlight
             for (int y = Math.Max(0, Index(low.Y)); y <= Index(high.Y) && y < filled.GetLength(1); y++)
                 for (int z = Math.Max(0, Index(low.Z)); z <= Index(high.Z) && z < filled.GetLength(2); z++)
                     if (!filled[x, y, z])
-                        filled[x, y, z] = shape.Distance(pose.ToModel(new Vector3(x, y, z) * Voxel + new Vector3(Voxel / 2 - Margin))) < 0;
+                        filled[x, y, z] = shape.Distance(pose.ToModel(CentreOf(x, y, z))) < 0;
     }
 
     bool IsBlocked(Vector3 from, Vector3 towards, float reach)

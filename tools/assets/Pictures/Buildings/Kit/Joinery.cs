@@ -48,7 +48,8 @@ static class Joinery
             foreach (var front in fronts) model.Add(Box(Extent.Around(x.From, .75f), front, (top - 1.5f, top)), rail);
             foreach (float side in y.Spread(2)) model.Add(Box(x, Extent.Around(side, .75f), (top - 1.5f, top)), rail);
         }
-        foreach (var front in fronts.Where(front => front.Half > 8)) model.Add(Post(x.From, front.Middle, .9f, (floor, floor + height)), rail);
+        foreach (var front in fronts.Where(front => front.Half > 8))
+            model.Add(Post(x.From, front.Middle, .9f, (floor, floor + height)), rail);
         foreach (float side in y.Spread(2))
             foreach (float postX in x.Spread((int)(x.Half / 8) + 1))
                 model.Add(Post(postX, side, .9f, (floor, floor + height)), rail);
@@ -66,7 +67,10 @@ static class Joinery
     {
         int count = (int)Round(z.Half / 2);
         for (int step = 0; step < count; step++)
-            model.Add(Box((x.From + 2 * x.Half * step / count, x.To), y, (z.From, z.From + 2 * z.Half * (step + 1) / count)), ramp);
+        {
+            float nose = x.From + 2 * x.Half * step / count, tread = z.From + 2 * z.Half * (step + 1) / count;
+            model.Add(Box((nose, x.To), y, (z.From, tread)), ramp);
+        }
     }
 
     /// <summary>A straw rope that sags between two points of the front, hung with paper streamers.</summary>

@@ -108,7 +108,8 @@ sealed record Roof(Extent X, Extent Y, float Eave, float Rise, Covering Covering
         {
             model.Pin(X.Middle, y, Peak - Thickness - Fascia - 4, X.Half < 28 ? Ornaments.SmallCrest : Ornaments.Crest, 4);
             if (Covering.Weave == Weave.Ribs)
-                model.Add(Tube(span.Grown(-1).Spread(13).Select(x => (x, y, GableHeight(x, y), 1.6f))), new(Covering.Ridges, .2f));
+                model.Add(Tube(span.Grown(-1).Spread(13).Select(x => (x, y, GableHeight(x, y), 1.6f))),
+                    new(Covering.Ridges, .2f));
         }
     }
 

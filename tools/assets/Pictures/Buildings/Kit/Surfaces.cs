@@ -36,5 +36,7 @@ static class Surfaces
     public static Pattern Stripes(int width, params Shade[] bands) => spot => bands[Beat(spot.Along / width, bands.Length)];
 
     public static Shade Moss(Spot spot) =>
-        spot.Normal.Z > .4f && Sin(spot.X * .8f + 1) + Sin(spot.Y * .7f) + Sin((spot.X - spot.Y) * .2f) < -.7f ? (-1, Ramp.Grass) : 0;
+        spot.Normal.Z > .4f && Sin(spot.X * .8f + 1) + Sin(spot.Y * .7f) + Sin((spot.X - spot.Y) * .2f) < -.7f
+            ? (-1, Ramp.Grass)
+            : 0;
 }

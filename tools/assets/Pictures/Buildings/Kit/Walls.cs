@@ -17,11 +17,13 @@ sealed record Walls(Extent X, Extent Y, Extent Z, float Lintel, Ramp Frame = Ram
 
     public void Add(Model model, Bay[] front, Bay[] side)
     {
-        model.Add(Box(X, Y, Z), new(Ramp.White, 1, spot => Abs(spot.Normal.X) > .5f ? Fill(front, Y, spot) : Fill(side, X, spot)));
+        model.Add(Box(X, Y, Z),
+            new(Ramp.White, 1, spot => Abs(spot.Normal.X) > .5f ? Fill(front, Y, spot) : Fill(side, X, spot)));
         foreach (float beam in new[] { Z.From, Lintel })
             model.Add(Box(X.Grown(.6f), Y.Grown(.6f), (beam, beam + PillarHalf + 1)), Timber(Frame));
 
-        var pillars = Y.Spread(front.Length + 1).Select(y => (X.From, y)).Union(X.Spread(side.Length + 1).Select(x => (x, Y.From)));
+        var pillars = Y.Spread(front.Length + 1).Select(y => (X.From, y))
+            .Union(X.Spread(side.Length + 1).Select(x => (x, Y.From)));
         foreach (var (x, y) in pillars)
         {
             model.Add(Post(x, y, PillarHalf, Z), Timber(Frame));
