@@ -28,12 +28,7 @@ static class Halls
         model.Stairs((4, 11), (18, 30), (0, 11), Ramp.Wood);
         new Walls((19, 40), (13, 35), (12, 43), 32).Add(model, [Bay.Door], [Bay.Window]);
         model.Railing((12, 43), (7, 41), 12, Ramp.Red, opening: 15, height: 6);
-        model.Crosswise(part =>
-        {
-            var roof = new Roof((4, 44), (13, 45), 40, 19, Covering.Bark);
-            roof.AddGabled(part, overhang: 5);
-            roof.AddFinials(part, (15, 43), billets: 2);
-        });
+        model.Crosswise(part => new Roof((4, 44), (13, 45), 40, 19, Covering.Bark).AddGabled(part, overhang: 5, billets: 2));
         model.SacredRope(16, (12, 36), 36, 1.8f, 2);
         return model;
     }

@@ -23,12 +23,7 @@ static class MainShrine
         model.Stairs((18, 30), (39, 57), (3, 18), Ramp.Wood);
         new Walls((39, 70), (32, 64), (18, 60), 45).Add(model, [Bay.Door], [Bay.Window, Bay.Window]);
         model.Railing((31, 75), (25, 71), 18, Ramp.Red, opening: 22, height: 8);
-        model.Crosswise(part =>
-        {
-            var roof = new Roof((19, 77), (31, 77), 56, 31, Covering.Copper);
-            roof.AddGabled(part, overhang: 7);
-            roof.AddFinials(part, (34, 74), billets: 3);
-        });
+        model.Crosswise(part => new Roof((19, 77), (31, 77), 56, 31, Covering.Copper).AddGabled(part, overhang: 7, billets: 3));
         model.SacredRope(35, (31, 65), 52, 2.6f, 4);
         model.Pin(31, Middle, 34, Ornaments.BellPull, 2);
         model.OfferingBox((8, 16), (40, 56), (3, 11));
@@ -105,8 +100,7 @@ static class MainShrine
         new Walls((37, 71), (27, 69), (19, 56), 43, Ramp.Wood)
             .Add(model, [Bay.Boards, Bay.Door, Bay.Boards], [Bay.Boards, Bay.Boards]);
         var roof = new Roof((28, 80), (18, 78), 53, 27, Covering.Thatch, Ramp.Wood) { Curl = 0 };
-        roof.AddGabled(model, overhang: 8);
-        roof.AddFinials(model, (20, 76), billets: 5);
+        roof.AddGabled(model, overhang: 8, billets: 5);
         model.SacredRope(31, (30, 66), 44, 2.2f, 4);
         model.OfferingBox((3, 11), (40, 56), (0, 9));
         return model;

@@ -25,10 +25,12 @@ sealed record Roof(Extent X, Extent Y, float Eave, float Rise, Covering Covering
     float HipDepth => X.Half * (X.Half < 28 ? .33f : .4f);
 
     /// <summary>Two slopes, with a wall under each end.</summary>
-    public void AddGabled(Model model, float overhang)
+    /// <param name="billets">How many lie between the finials; with none, the ridge is bare.</param>
+    public void AddGabled(Model model, float overhang, int billets = 0)
     {
         model.Add(Slab(GableHeight, Thickness, Thickness + Fascia, inset: 1), Rafters);
         AddGable(model, Y, X, overhang);
+        if (billets > 0) AddFinials(model, Y.Grown(-2.5f), billets);
     }
 
     /// <summary>Four slopes, which stop at a depth from the eaves if a storey stands on them.</summary>
@@ -104,13 +106,11 @@ sealed record Roof(Extent X, Extent Y, float Eave, float Rise, Covering Covering
         model.Add(Layer(0, Thickness), Cover(_ => true));
         AddRidge(model, ridge);
         if (Small) return;
+        var crest = X.Half < 28 ? Ornaments.SmallCrest : Ornaments.Crest;
+        model.Pin(X.Middle, ridge.From + 1.5f, Peak - Thickness - Fascia - 5, crest, 5);
+        if (Covering.Weave != Weave.Ribs) return;
         foreach (float y in ridge.Grown(-1.5f).Spread(2))
-        {
-            model.Pin(X.Middle, y, Peak - Thickness - Fascia - 4, X.Half < 28 ? Ornaments.SmallCrest : Ornaments.Crest, 4);
-            if (Covering.Weave == Weave.Ribs)
-                model.Add(Tube(span.Grown(-1).Spread(13).Select(x => (x, y, GableHeight(x, y), 1.6f))),
-                    new(Covering.Ridges, .2f));
-        }
+            model.Add(Tube(span.Grown(-1).Spread(13).Select(x => (x, y, GableHeight(x, y), 1.6f))), new(Covering.Ridges, .2f));
     }
 
     void AddRidge(Model model, Extent ridge) => model.Add(
