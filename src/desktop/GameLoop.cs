@@ -1,0 +1,77 @@
+using System.Diagnostics;
+
+namespace Velmo.Desktop;
+
+/// <summary>Runs frames until the window is closed. While it is minimised the game is paused and the loop sleeps.</summary>
+sealed unsafe class GameLoop(GameWindow window)
+{
+    // Where presenting waits for the screen, frames are longer than this anyway; elsewhere the loop sleeps.
+    static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 62.0);
+
+    long lastFrame = Stopwatch.GetTimestamp();
+    bool isMinimised, hasFocus;
+
+    public static void Run(GameWindow window) => new GameLoop(window).Run();
+
+    void Run()
+    {
+        using var speaker = new Speaker();
+        SetFocus(true);
+        while (HandleEvents())
+        {
+            long now = Stopwatch.GetTimestamp();
+            App.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            speaker.TopUp();
+            window.Present(App.Draw());
+            var spare = ShortestFrame - Stopwatch.GetElapsedTime(now);
+            if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+        App.Stop();
+    }
+
+    /// <summary>Returns when the next frame is due; false when the game is to end instead.</summary>
+    bool HandleEvents()
+    {
+        SDL_Event next;
+        while (!App.IsQuitRequested && (isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))) Handle(next);
+        return !App.IsQuitRequested;
+    }
+
+    void Handle(in SDL_Event next)
+    {
+        switch (next.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT: App.Quit(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.ReportSize(); break;
+            case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET: window.Renderer.ForgetTextures(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: SetFocus(true); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST: SetFocus(false); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED: Minimise(); break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED: Restore(); break;
+            default:
+                if (InputTranslator.Translate(next, window) is { } input) Input.Post(input);
+                break;
+        }
+    }
+
+    void SetFocus(bool value)
+    {
+        if (hasFocus != value) App.SetFocus(hasFocus = value);
+    }
+
+    // Components hear of the focus while they count as paused: that is how they tell minimising from a mere switch.
+    void Minimise()
+    {
+        App.SetPaused(isMinimised = true);
+        App.SetFocus(hasFocus = false);
+    }
+
+    void Restore()
+    {
+        if (!isMinimised) return;
+        SetFocus(true);
+        App.SetPaused(isMinimised = false);
+        lastFrame = Stopwatch.GetTimestamp();
+    }
+}

@@ -1,0 +1,87 @@
+namespace Velmo.Desktop;
+
+/// <summary>The desktop window and its renderer.</summary>
+sealed unsafe class GameWindow : IDisposable
+{
+    public const int MinWidth = 640, MinHeight = 360;
+
+    readonly SDL_Window* window;
+    readonly SDL_Renderer* handle;
+
+    public GameWindow(int width, int height)
+    {
+        // The input field draws the composition itself, and a finger must not arrive a second time as the mouse.
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetAppMetadata("Velmo", App.Version, "velmo");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay()) throw new LaunchException("there is no display to open a window on");
+
+        window = SDL_CreateWindow("Velmo", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        handle = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
+        if (handle == null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
+        SDL_SetRenderVSync(handle, 1);
+        Renderer = new Renderer(handle);
+        SetIcon(Texture.Load("imgs/icon.png"));
+        ReportSize();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Real pixels to one of the window's own units; above 1 on a HiDPI screen.</summary>
+    float Density => SDL_GetWindowPixelDensity(window);
+
+    public Vector2 ToScreen(float x, float y) => new(x * Density, Screen.Height - 1 - y * Density);
+
+    public void ReportSize()
+    {
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(window, &width, &height) && width > 0 && height > 0) Screen.Resize(width, height);
+    }
+
+    public void Present(DrawList frame)
+    {
+        Renderer.Draw(frame);
+        SDL_RenderPresent(handle);
+    }
+
+    public void SetTextInput(Rect? field)
+    {
+        if (field is not { } area)
+        {
+            SDL_StopTextInput(window);
+            return;
+        }
+        var place = new SDL_Rect
+        {
+            x = (int)(area.X / Density),
+            y = (int)((Screen.Height - area.Top) / Density),
+            w = (int)(area.Width / Density),
+            h = (int)(area.Height / Density),
+        };
+        SDL_SetTextInputArea(window, &place, 0);
+        if (!SDL_TextInputActive(window)) SDL_StartTextInput(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroyRenderer(handle);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    // Without a display SDL quietly picks a driver that shows nothing; that is fine only when it was asked for.
+    static bool FellBackToNoDisplay() =>
+        SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
+
+    void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, Renderer.PixelFormat, (nint)pixels, icon.Width * 4);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

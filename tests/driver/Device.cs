@@ -1,0 +1,58 @@
+using VelmoW;
+
+namespace Velmo.Driver;
+
+/// <summary>
+/// A pretend computer with a data folder and a clock of its own. Every <see cref="Play"/> or <see cref="Run"/> is a
+/// fresh start of the program on it, so calling one again is a restart.
+/// </summary>
+public sealed class Device : IDisposable
+{
+    public string Folder { get; } = Directory.CreateTempSubdirectory("velmo-").FullName;
+
+    /// <summary>Moves on with every frame. Its milliseconds at the start seed the game's random numbers.</summary>
+    public DateTime UtcNow { get; set; } = new(2026, 4, 1, 9, 0, 0, DateTimeKind.Utc);
+
+    public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
+    public Dictionary<string, string> Settings { get; } = [];
+    public string ClipboardText { get; set; } = "";
+    public bool HasNetwork { get; set; } = true;
+    public bool HasBrowser { get; set; } = true;
+    public List<string> OpenedAddresses { get; } = [];
+
+    /// <summary>Wraps the data folder, to put failures in.</summary>
+    public Func<IFileStore, IFileStore>? Disk { get; set; }
+
+    /// <summary>Unless this is set, any exception that reaches the game's log fails the test.</summary>
+    public bool ExpectsErrors { get; set; }
+
+    /// <summary>Starts the game, waits until the screen is at rest, plays the script and quits.</summary>
+    public Device Play(Action<Player> script) => Run(game =>
+    {
+        GameScene.Create();
+        App.SetFocus(true);
+        script(game.Settle());
+    });
+
+    /// <summary>Starts the engine alone, without the game's scene.</summary>
+    public Device Run(Action body) => Run(_ => body());
+
+    /// <inheritdoc cref="Run(Action)"/>
+    public Device Run(Action<Player> script)
+    {
+        Isolation.Run(() =>
+        {
+            Screen.Resize(ScreenSize.Width, ScreenSize.Height);
+            App.Start(new HeadlessHost(this));
+            var player = new Player(this);
+            script(player);
+            App.Stop();
+            player.FailOnUnexpectedError();
+        });
+        return this;
+    }
+
+    public string PathOf(string fileName) => Path.Combine(Folder, fileName);
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
+}

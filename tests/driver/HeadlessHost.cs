@@ -1,0 +1,28 @@
+using Velmo.Desktop;
+
+namespace Velmo.Driver;
+
+/// <summary>Runs the engine on a <see cref="Device"/>, without a window.</summary>
+sealed class HeadlessHost(Device device) : TimeProvider, IHost
+{
+    public IFileStore Files { get; } = (device.Disk ?? (disk => disk))(new DiskStore(device.Folder, flush: false));
+    public TimeProvider Time => this;
+    public IReadOnlyDictionary<string, string> Settings => device.Settings;
+    public string ClipboardText => device.ClipboardText;
+    public bool? IsNetworkReachable => device.HasNetwork;
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public override DateTimeOffset GetUtcNow() => device.UtcNow;
+
+    public bool OpenAddress(string address)
+    {
+        if (device.HasBrowser) device.OpenedAddresses.Add(address);
+        return device.HasBrowser;
+    }
+
+    public void SetTextInput(Rect? field) { }
+
+    public void KeepScreenAwake() { }
+
+    public Texture Capture(DrawList frame) => Renderer.DrawInMemory(frame);
+}

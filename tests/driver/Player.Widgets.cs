@@ -1,0 +1,50 @@
+namespace Velmo.Driver;
+
+public sealed partial class Player
+{
+    /// <summary>Every widget on the screen, back to front.</summary>
+    public IEnumerable<Widget> Widgets => Shown(Canvas.Main);
+
+    /// <summary>Every text on the screen, tags included.</summary>
+    public IEnumerable<string> Texts => Widgets.OfType<Text>().Select(text => text.Value).Where(value => value != "");
+
+    /// <summary>Clicks the widget of that name and lets the screen settle.</summary>
+    public Player Tap(string name) => Tap(Find(name));
+
+    /// <summary>Scrolls the widget into view, clicks it and lets the screen settle. A hidden or covered one fails the test.</summary>
+    public Player Tap(Widget widget) => Click(Reach(widget)).Settle();
+
+    /// <summary>Clicks the foremost button with this caption.</summary>
+    public Player TapText(string caption) => Tap(
+        Widgets.OfType<Text>().LastOrDefault(text => text.Value == caption)?.Enclosing<Button>()
+        ?? throw new InvalidOperationException($"No button reads \"{caption}\". On the screen: {string.Join(" | ", Texts)}"));
+
+    /// <summary>Two clicks on one spot, a few frames apart.</summary>
+    public Player DoubleTap(string name)
+    {
+        var spot = Reach(Find(name));
+        return Click(spot).Frames(2).Click(spot).Settle();
+    }
+
+    /// <summary>Clicks the left edge of the screen, beside whatever window is open.</summary>
+    public Player TapOutside() => Click(new Vector2(1, Screen.Height / 2)).Settle();
+
+    /// <summary>A view's widget by its field name ("configSubBtn[2]" in an array), else the foremost shown one of that name.</summary>
+    public Widget Find(string name) => ViewFields.Find(name) ?? Widgets.LastOrDefault(widget => widget.Name == name)
+        ?? throw new InvalidOperationException($"There is no widget named {name}.");
+
+    public bool Sees(string name) => ViewFields.Find(name)?.IsShown ?? Widgets.Any(widget => widget.Name == name);
+
+    Vector2 Reach(Widget widget)
+    {
+        if (!widget.IsShown) throw new InvalidOperationException($"The widget is hidden. On the screen: {string.Join(" | ", Texts)}");
+        widget.Parent?.Enclosing<ScrollView>()?.Reveal(widget);
+        var spot = widget.ScreenRect.Centre;
+        for (var hit = Canvas.Main.WidgetAt(spot); hit != null; hit = hit.Parent)
+            if (hit == widget || hit == widget.Enclosing<Button>()) return spot;
+        throw new InvalidOperationException($"The widget is covered or off the screen. On the screen: {string.Join(" | ", Texts)}");
+    }
+
+    static IEnumerable<Widget> Shown(Widget widget) =>
+        widget is { Active: true, Scale: > 0 } ? widget.Children.SelectMany(Shown).Prepend(widget) : [];
+}

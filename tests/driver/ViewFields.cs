@@ -1,0 +1,6 @@
+namespace Velmo.Driver;
+
+static class ViewFields
+{
+    public static Widget? Find(string name) => name == "" ? Canvas.Main : null;
+}
