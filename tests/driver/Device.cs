@@ -3,7 +3,7 @@ using VelmoW;
 namespace Velmo.Driver;
 
 /// <summary>
-/// A pretend computer with a data folder and a clock of its own. Every <see cref="Play"/> or <see cref="Run"/> is a
+/// A pretend computer with a data folder and a clock of its own. Every <see cref="Play"/> or <c>Run</c> is a
 /// fresh start of the program on it, so calling one again is a restart.
 /// </summary>
 public sealed class Device : IDisposable

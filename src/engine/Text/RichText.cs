@@ -21,7 +21,7 @@ static partial class RichText
         ["grey"] = 0x808080,
     };
 
-    [GeneratedRegex(@"<color=(?<color>#[0-9a-fA-F]{6}(?:[0-9a-fA-F]{2})?|[a-z]+)>|<size=(?<size>[0-9]{1,3})>|</(?<end>color|size)>")]
+    [GeneratedRegex(@"<color=(?<color>#(?:[0-9a-fA-F]{3}|[0-9a-fA-F]{6}|[0-9a-fA-F]{8})|[a-z]+)>|<size=(?<size>[0-9]{1,3})>|</(?<end>color|size)>")]
     private static partial Regex Tag { get; }
 
     public static List<Letter> Parse(string text, bool withTags)
@@ -51,6 +51,7 @@ static partial class RichText
     static Color? ParseColor(string value)
     {
         if (value[0] != '#') return NamedColors.TryGetValue(value, out int rgb) ? Color.FromHex(rgb) : null;
+        if (value is ['#', var r, var g, var b]) return ParseColor($"#{r}{r}{g}{g}{b}{b}");
         float opacity = value.Length == 9 ? Convert.ToByte(value[7..], 16) / 255f : 1;
         return Color.FromHex(Convert.ToInt32(value[1..7], 16)).Faded(opacity);
     }
