@@ -1,0 +1,26 @@
+using VelmoW.State;
+
+namespace VelmoW.Core;
+
+/// <summary>The scene objects of every screen, one small view each. They are built once the language is known.</summary>
+public sealed class Views
+{
+    public readonly SkyView sky = new();
+    public readonly ObjectButtonsView objectButtons = new();
+    public readonly ShellView shell;
+    public readonly MessageView message = new();
+    public readonly SmallView small = new();
+    public readonly SaveView save = new();
+
+    // Editing
+
+    // Progression
+
+    // Battle
+
+    // Rewards
+
+    // Settings
+
+    public Views() => shell = new ShellView(objectButtons);
+}

@@ -1,0 +1,17 @@
+namespace VelmoW.Core;
+
+/// <summary>A plate of text without buttons, such as a skill's description.</summary>
+public static class SmallWindow
+{
+    static SmallView view => Main.views.small;
+
+    public static WindowState state => view.popup.State;
+
+    public static void Update(float dTime) => view.popup.Step();
+
+    public static void Disp(string str)
+    {
+        view.smallPlateText.Value = str;
+        view.popup.Open();
+    }
+}

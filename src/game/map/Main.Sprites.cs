@@ -1,0 +1,49 @@
+using VelmoW.Map;
+
+namespace VelmoW;
+
+// The two sprite tables, and which cells of an object carry a picture.
+public partial class Main
+{
+    public const string RSC_DUMMY = "dummy", RSC_MO = "mo", RSC_CO = "co", RSC_UI = "ui";
+    public const string RSC_NUMBER_L = "numL", RSC_NUMBER_S = "numS", RSC_MAIN_ICON = "mainicon", RSC_ETC_ICON = "etcicon";
+
+    static readonly Dictionary<(MapObject mo, int frame, int cx, int cy, int cz), Sprite> pieceSprites = [];
+
+    /// <summary>The interface's sprites. They load on first use, since even the error screen needs them.</summary>
+    public static Dictionary<string, Sprite> rscSprites => field ??= LoadRscSprites();
+
+    /// <summary>The map's pieces, keyed "type_number_direction_frame_cx_cy_cz".</summary>
+    public static Dictionary<string, Sprite> mapSprites { get; } = [];
+
+    /// <summary>Pictures stand on the bottom cells of the two front faces and on the inner cells of the top layer.</summary>
+    public static bool CheckChipImg(int cx, int cy, int cz, int wz) => cx == 0 || cy == 0 ? cz == 0 : cz == wz - 1;
+
+    /// <summary>The cells of an object's footprint that carry a picture.</summary>
+    public static IEnumerable<(int cx, int cy, int cz)> Pieces(MapObject mo) =>
+        from cz in Enumerable.Range(0, mo.wz)
+        from cy in Enumerable.Range(0, mo.wy)
+        from cx in Enumerable.Range(0, mo.wx)
+        where CheckChipImg(cx, cy, cz, mo.wz)
+        select (cx, cy, cz);
+
+    public static Sprite GetPieceSprite(MapObject mo, int frame = 0, int cx = 0, int cy = 0, int cz = 0) =>
+        pieceSprites[(mo, frame, cx, cy, cz)];
+
+    public static void LoadMapSprites()
+    {
+        var (objects, figures) = (Atlas.Load($"imgs/{RSC_MO}"), Atlas.Load($"imgs/{RSC_CO}"));
+        var dummy = mapSprites[RSC_DUMMY] = rscSprites[RSC_DUMMY];
+        foreach (var mo in MapObjects.mapObjects)
+            for (int frame = 0; frame < mo.animationNum; frame++)
+                foreach (var (cx, cy, cz) in Pieces(mo))
+                {
+                    string key = $"{mo}_{frame}_{cx}_{cy}_{cz}";
+                    mapSprites[key] = pieceSprites[(mo, frame, cx, cy, cz)] = (mo.isChara ? figures : objects).GetValueOrDefault(key, dummy);
+                }
+    }
+
+    static Dictionary<string, Sprite> LoadRscSprites() =>
+        new[] { RSC_UI, RSC_NUMBER_L, RSC_NUMBER_S, RSC_MAIN_ICON, RSC_ETC_ICON }
+            .SelectMany(sheet => Atlas.Load($"imgs/{sheet}")).ToDictionary();
+}
