@@ -1,3 +1,5 @@
+using VelmoW.Core;
+
 namespace VelmoW;
 
 /// <summary>The game's only scene.</summary>
@@ -5,5 +7,9 @@ public static class GameScene
 {
     public static void Create()
     {
+        Alert.Skin = Theme.AlertSkin;
+        var controller = new SceneObject(nameof(Main));
+        controller.Add<ExceptionHandler>();
+        controller.Add<Main>();
     }
 }

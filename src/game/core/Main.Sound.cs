@@ -1,5 +1,6 @@
 using VelmoW.State;
 using static VelmoW.BgmIndex;
+using static VelmoW.State.FlagManager;
 
 namespace VelmoW;
 
@@ -13,9 +14,6 @@ public enum SeIndex
 // Music and effects.
 public partial class Main
 {
-    /// <summary>The loudest of the volume levels. The flags store how many levels below it the player has chosen.</summary>
-    public const int MAX_VOLUME = 9;
-
     public static readonly string[] bgmKeys = ["", "Sounds/Bgm/main_1", "Sounds/Bgm/main_2", "Sounds/Bgm/battle_1", "Sounds/Bgm/bird_1"];
 
     public static readonly string[] seKeys =
@@ -31,8 +29,8 @@ public partial class Main
 
     public static void ApplyVolumes()
     {
-        Audio.Music.BaseVolume = (MAX_VOLUME - FlagManager.GetBgmVol()) / (float)MAX_VOLUME;
-        Audio.Effects.BaseVolume = (MAX_VOLUME - FlagManager.GetSeVol()) / (float)MAX_VOLUME;
+        Audio.Music.BaseVolume = (MAX_VOLUME - GetBgmVol()) / (float)MAX_VOLUME;
+        Audio.Effects.BaseVolume = (MAX_VOLUME - GetSeVol()) / (float)MAX_VOLUME;
     }
 
     /// <summary>The two main pieces take turns, with birdsong between them; a shrine of level 1 has only the birds.</summary>

@@ -1,0 +1,48 @@
+using VelmoW.Core;
+using static VelmoW.Core.WindowState;
+using static VelmoW.GameMode;
+
+namespace VelmoW;
+
+// Who takes a step: the first open window of the chain or, when none is open, the current mode.
+public partial class Main
+{
+    static bool StepWindows(float dtime)
+    {
+        if (MessageWindow.state != STATE_DELETED) MessageWindow.Update(dtime);
+        else if (SmallWindow.state != STATE_DELETED) SmallWindow.Update(dtime);
+        // GAP progression: EtcWindow, StaffWindow, BuildingWindow (with the skin list)
+
+        // GAP battle: GeneWindow
+
+        // GAP progression: AbsenceWindow
+
+        // GAP rewards: HoohWindow, DailyWindow
+
+        // GAP editing: PlayerNameEditWindow
+
+        // GAP rewards: JingiSrcWindow, JingiListWindow, RankingListWindow, EventSelectWindow
+
+        // GAP progression: BuildingSkinListWindow
+
+        // GAP settings: OtherSettingWindow, then the settings menu with its open pages
+        else return false;
+        return true;
+    }
+
+    static void StepMode(float dtime)
+    {
+        switch (currentMode)
+        {
+            case NORMAL_MODE: NormalModeUpdate(dtime); break;
+            case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
+                // GAP map: SELECT_MAP_MODE
+
+                // GAP editing: EDIT_MODE, STORAGE_MODE
+
+                // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
+
+                // GAP battle: BATTLE_MODE, or the battle-speed window
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using VelmoW.Core;
+using VelmoW.State;
+using static VelmoW.GameMode;
+
+namespace VelmoW;
+
+// Turns frames of any length into fixed steps.
+public partial class Main
+{
+    /// <summary>The length of a step in seconds.</summary>
+    public const float GAME_FRAME_TIME = 0.02f;
+
+    // Seconds since the last play from which that time is refreshed, and from which the player counts as having been away.
+    const double SAVE_TIME = 15, ABSENCE_TIME = 300;
+
+    const float LONGEST_FRAME = 60;
+
+    // However fast a battle is set to run, its first seconds go at a pace that the eye can follow.
+    const int OPENING_SPEED = 30, OPENING_SECONDS = 3;
+
+    /// <summary>Steps a frame beyond those that are due, plus one. It is 1 outside a battle and the battle speed within.</summary>
+    public static int gameSpeed = 1, battleSpeed;
+
+    /// <summary>Steps since the start.</summary>
+    public static long gameFrame;
+
+    /// <summary>Step time in seconds, on which buildings and staff produce; and its value when the battle began.</summary>
+    public static double ssTime, ssBattleTime;
+
+    public static DateTime battleDateTime;
+
+    /// <summary>Frame time that has not yet been turned into steps.</summary>
+    static float frameTime;
+
+    static int preW, preH;
+
+    public static void SaveTime(DateTime t) => TimeManager.SetLastPlay(t);
+
+    protected override void OnFrame()
+    {
+        if (Screen.Width != preW || Screen.Height != preH) FitToScreen();
+        if (ExceptionHandler.isError || currentMode == LOADING_MODE) return;
+        // GAP map: InputManager.ReadInput(Clock.Time, Clock.DeltaTime);
+        frameTime += Math.Min(Clock.DeltaTime, LONGEST_FRAME);
+        if (frameTime < GAME_FRAME_TIME) return;
+
+        NoteTimeAway();
+        if (!Audio.Music.IsPlaying) PlayNextTrack();
+        int steps = (int)(frameTime / GAME_FRAME_TIME) + CurrentSpeed() - 1;
+        frameTime %= GAME_FRAME_TIME;
+        for (int step = 0; step < steps && !ExceptionHandler.isError; step++) Step(GAME_FRAME_TIME);
+    }
+
+    static void FitToScreen()
+    {
+        (preW, preH) = (Screen.Width, Screen.Height);
+        UiManager.Init();
+        // GAP map: SetPPCResolution and the zoom limits
+    }
+
+    static void NoteTimeAway()
+    {
+        var now = Clock.UtcNow;
+        double seconds = (now - TimeManager.GetLastPlay()).TotalSeconds;
+        if (seconds < SAVE_TIME) return;
+        _ = ABSENCE_TIME; // GAP progression: from ABSENCE_TIME on, AbsenceWindow.Disp
+        SaveTime(now);
+    }
+
+    static int CurrentSpeed() => currentMode == BATTLE_MODE && (Clock.UtcNow - battleDateTime).TotalSeconds <= OPENING_SECONDS
+        ? Math.Min(gameSpeed, OPENING_SPEED)
+        : gameSpeed;
+
+    static void Step(float dtime)
+    {
+        gameFrame++;
+        ssTime += dtime;
+        SavePlate.Update(dtime);
+        if (!StepWindows(dtime)) StepMode(dtime);
+        // GAP figures: AnimationManager.Update(dtime);
+
+        // GAP map: EaseZoom(); InputManager.ClearInputs();
+    }
+}
