@@ -20,4 +20,7 @@ public static class TextManager
     /// <summary>The text with {0}, {1}, … filled in. Numbers come out the same whatever the system's region.</summary>
     public static string Format(TextIndex index, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, Get(index), values);
+
+    /// <summary>A whole number with thousands separators: "1,234".</summary>
+    public static string Grouped(double number) => number.ToString("N0", CultureInfo.InvariantCulture);
 }

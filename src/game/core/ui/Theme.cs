@@ -71,6 +71,14 @@ public static class Theme
     public static Button Button(TextIndex caption, float width = 104, float height = 28, ButtonSkin? skin = null) =>
         Button(TextManager.Get(caption), width, height, skin);
 
+    /// <summary>A gold button that asks for a rewarded video.</summary>
+    public static Button VideoButton(TextIndex caption, float width, float height)
+    {
+        var button = Button(caption, width, height, Gold).With(Picture("iconVideo").Dock(Align.Left, Gap, 1));
+        button.Caption!.Fill(Padding, 1).At(12, 1);
+        return button;
+    }
+
     public static Button IconButton(Image icon, ButtonSkin? skin = null) => new Button(skin ?? Wood).Sized(32, 32).With(icon.At(0, 1));
 
     public static Button IconButton(string iconKey, ButtonSkin? skin = null) => IconButton(Picture(iconKey), skin);
