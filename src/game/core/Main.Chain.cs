@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Progression;
 using static VelmoW.Core.WindowState;
 using static VelmoW.GameMode;
 
@@ -11,7 +12,9 @@ public partial class Main
     {
         if (MessageWindow.state != STATE_DELETED) MessageWindow.Update(dtime);
         else if (SmallWindow.state != STATE_DELETED) SmallWindow.Update(dtime);
-        // GAP progression: EtcWindow, StaffWindow, BuildingWindow (with the skin list)
+        else if (EtcWindow.state != STATE_DELETED) EtcWindow.Update(dtime);
+        else if (StaffWindow.state != STATE_DELETED) StaffWindow.Update(dtime);
+        else if (BuildingWindow.state != STATE_DELETED) BuildingWindow.Update(dtime);
 
         // GAP battle: GeneWindow
 

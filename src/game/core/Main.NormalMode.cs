@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
 
@@ -19,7 +20,7 @@ public partial class Main
 
         // GAP editing: MapRect.ChangeRectDisp(false)
 
-        // GAP progression: WorkerManager.ClearTimePlate
+        WorkerManager.ClearTimePlate();
 
         // GAP figures: rebuild the routes
 

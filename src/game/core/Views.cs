@@ -1,3 +1,4 @@
+using VelmoW.Progression;
 using VelmoW.State;
 
 namespace VelmoW.Core;
@@ -15,6 +16,10 @@ public sealed class Views
     // Editing
 
     // Progression
+    public readonly EtcView etc = new();
+    public readonly StaffView staff = new();
+    public readonly BuildingView building = new();
+    public readonly ChoiceView absenceMap = AbsenceMapWindow.CreateView();
 
     // Battle
 

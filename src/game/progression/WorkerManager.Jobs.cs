@@ -1,0 +1,9 @@
+namespace VelmoW.Progression;
+
+public static partial class WorkerManager
+{
+    public static void ClearTimePlate()
+    {
+        // GAP progression
+    }
+}
