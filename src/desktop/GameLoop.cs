@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Velmo.Desktop;
 
@@ -16,6 +17,8 @@ sealed unsafe class GameLoop(GameWindow window)
     void Run()
     {
         using var speaker = new Speaker();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         SetFocus(true);
         while (HandleEvents())
         {
@@ -28,6 +31,13 @@ sealed unsafe class GameLoop(GameWindow window)
             if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
         App.Stop();
+    }
+
+    // A signal arrives on another thread; as an event it ends the game between two frames, as closing the window does.
+    static void AskToQuit(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
     }
 
     /// <summary>Returns when the next frame is due; false when the game is to end instead.</summary>

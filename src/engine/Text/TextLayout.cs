@@ -62,7 +62,7 @@ sealed class TextLayout
     }
 
     static bool MayBreakBetween(int before, int after) =>
-        after == ' ' || ((before == ' ' || IsWide(before) || IsWide(after)) && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before));
+        after == ' ' || (before != ' ' && (IsWide(before) || IsWide(after)) && !IsIn(NeverFirst, after) && !IsIn(NeverLast, before));
 
     static bool IsWide(int codePoint) => codePoint >= 0x2E80;
 

@@ -1,0 +1,53 @@
+using System.Diagnostics;
+
+namespace Velmo.Desktop.Tests;
+
+/// <summary>A run of the real program: the one built beside the tests, or the one that VELMO_EXECUTABLE names.</summary>
+sealed class Executable : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly Process process;
+    readonly Task<string> output, errors;
+
+    /// <param name="display">An X display, "dummy" for a window that shows nowhere, or null for no display at all.</param>
+    public Executable(string? display, params string[] arguments)
+    {
+        string path = Environment.GetEnvironmentVariable("VELMO_EXECUTABLE")
+            ?? Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "velmo.exe" : "velmo");
+        var start = new ProcessStartInfo(path, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            WorkingDirectory = Path.GetTempPath(),
+        };
+        start.Environment["DISPLAY"] = display;
+        start.Environment["WAYLAND_DISPLAY"] = "none";
+        start.Environment["SDL_VIDEO_DRIVER"] = display == "dummy" ? display : null;
+        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        process = Process.Start(start)!;
+        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+    }
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void WaitUntil(string what, Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited) Assert.Fail($"The game ended before {what}: {errors.Result}");
+            Assert.True(waited.Elapsed < Patience, $"Waited in vain until {what}.");
+        }
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+    }
+}
