@@ -55,7 +55,8 @@ static class Mirrors
             bool glint = Beat(Across(spot.X, spot.Y) * 1.4f - spot.Z + height + 8, 24) is 2 or 3 or 4 or 7;
             if (!filled) return glint ? 0 : -1;
             return (glint ? 3 : spot.Z < height - 2 + Sin(Across(spot.X, spot.Y) * 1.5f) ? 0 : 1, Ramp.Water);
-        }) { CastsShadow = false });
+        })
+        { CastsShadow = false });
         model.Pin(12, 12, height + 14, Jewel(Colours[index]), 1);
         if (!filled) return;
         foreach (var (x, y, z) in new[] { (4, 18, 9), (19, 5, 6), (18, 5, -9) })
