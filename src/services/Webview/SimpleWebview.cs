@@ -225,7 +225,7 @@ public sealed class GViewButton : Button
 
     public void SetWebData(Texture picture, string link)
     {
-        Sprite = Sprite.Whole(picture);
+        Skin = new ButtonSkin(Sprite.Whole(picture));
         Size = new Vector2(BaseWidth, picture.Width == 0 ? 0 : picture.Height * BaseWidth / picture.Width);
         pUrl = link;
     }
