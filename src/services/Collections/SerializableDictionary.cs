@@ -9,36 +9,24 @@ namespace com.tarnel.zelvik;
 /// from <c>freeList</c> and are reused before the arrays grow.
 /// </summary>
 [DebuggerDisplay("Count = {Count}")]
-public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TValue>, IDictionary, IReadOnlyDictionary<TKey, TValue>
-    where TKey : notnull
+public partial class SerializableDictionary<TKey, TValue>
+    : HashTable<TKey, TValue>, IDictionary<TKey, TValue>, IDictionary, IReadOnlyDictionary<TKey, TValue> where TKey : notnull
 {
-    // The stored table.
-    internal int[] buckets = null!;
-    internal int count;
-    internal int[] entriesHashCode = null!;
-    internal int[] entriesNext = null!;
-    internal TKey[] entriesKey = null!;
-    internal TValue[] entriesValue = null!;
+    // Stored with the table: the freed slots, chained from the most recently freed.
     internal int freeCount;
-    internal int freeList;
+    internal int freeList = -1;
 
-    // Not stored.
-    internal int version;
     KeyCollection? keys;
     ValueCollection? values;
     object? _syncRoot;
 
     public SerializableDictionary() : this(0) { }
 
-    public SerializableDictionary(int initialCapacity) => Initialize(initialCapacity, false);
+    public SerializableDictionary(int initialCapacity) : base(initialCapacity, false) { }
 
-    public SerializableDictionary(int staticCapacity, bool forceSize) => Initialize(staticCapacity, forceSize);
+    public SerializableDictionary(int staticCapacity, bool forceSize) : base(staticCapacity, forceSize) { }
 
     public int Count => count - freeCount;
-
-    public virtual IEqualityComparer<TKey> Comparer => StableComparer<TKey>.Default;
-
-    int Capacity => buckets?.Length ?? 0;
 
     public TValue this[TKey key]
     {
@@ -93,15 +81,7 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
 
     public void Clear()
     {
-        if (count == 0) return;
-        Array.Fill(buckets, -1);
-        Array.Clear(entriesHashCode, 0, count);
-        Array.Clear(entriesNext, 0, count);
-        Array.Clear(entriesKey, 0, count);
-        Array.Clear(entriesValue, 0, count);
-        count = freeCount = 0;
-        freeList = -1;
-        version++;
+        if (ClearSlots()) (freeCount, freeList) = (0, -1);
     }
 
     /// <summary>Shrinks the table to exactly its live entries, which keep their order.</summary>
@@ -110,10 +90,8 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
         var fresh = new SerializableDictionary<TKey, TValue>(Count, forceSize: true);
         for (int i = 0; i < count; i++)
             if (entriesHashCode[i] >= 0) fresh.Add(entriesKey[i], entriesValue[i]);
-        (buckets, count, entriesHashCode, entriesNext, entriesKey, entriesValue) =
-            (fresh.buckets, fresh.count, fresh.entriesHashCode, fresh.entriesNext, fresh.entriesKey, fresh.entriesValue);
+        TakeOver(fresh);
         (freeCount, freeList) = (0, -1);
-        version++;
     }
 
     public Enumerator GetEnumerator() => new(this, Enumerator.KeyValuePair);
@@ -121,31 +99,6 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
     public KeyCollection Keys => keys ??= new KeyCollection(this);
 
     public ValueCollection Values => values ??= new ValueCollection(this);
-
-    /// <summary>The slot of the key's entry, or −1.</summary>
-    internal int FindEntry(TKey key)
-    {
-        ArgumentNullException.ThrowIfNull(key);
-        if (Capacity == 0) return -1;
-        int hash = HashOf(key);
-        for (int i = buckets[hash % Capacity]; i >= 0; i = entriesNext[i])
-            if (entriesHashCode[i] == hash && Comparer.Equals(entriesKey[i], key)) return i;
-        return -1;
-    }
-
-    int HashOf(TKey key) => Comparer.GetHashCode(key) & 0x7FFFFFFF;
-
-    void Initialize(int capacity, bool forceSize)
-    {
-        int size = forceSize ? capacity : HashHelpers.GetPrime(capacity);
-        buckets = new int[size];
-        Array.Fill(buckets, -1);
-        entriesHashCode = new int[size];
-        entriesNext = new int[size];
-        entriesKey = new TKey[size];
-        entriesValue = new TValue[size];
-        freeList = -1;
-    }
 
     void Insert(TKey key, TValue value, bool adding)
     {
@@ -173,32 +126,7 @@ public partial class SerializableDictionary<TKey, TValue> : IDictionary<TKey, TV
             if (count == Capacity) Resize();
             slot = count++;
         }
-        int bucket = hash % Capacity;
-        entriesHashCode[slot] = hash;
-        entriesNext[slot] = buckets[bucket];
-        entriesKey[slot] = key;
-        entriesValue[slot] = value;
-        buckets[bucket] = slot;
-        version++;
-    }
-
-    void Resize()
-    {
-        int size = HashHelpers.ExpandPrime(count);
-        var newBuckets = new int[size];
-        Array.Fill(newBuckets, -1);
-        Array.Resize(ref entriesHashCode, size);
-        Array.Resize(ref entriesNext, size);
-        Array.Resize(ref entriesKey, size);
-        Array.Resize(ref entriesValue, size);
-        for (int i = 0; i < count; i++)
-        {
-            if (entriesHashCode[i] < 0) continue;
-            int bucket = entriesHashCode[i] % size;
-            entriesNext[i] = newBuckets[bucket];
-            newBuckets[bucket] = i;
-        }
-        buckets = newBuckets;
+        Link(slot, hash, key, value);
     }
 
     // The typed pair interface.

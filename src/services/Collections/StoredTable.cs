@@ -7,7 +7,7 @@ namespace com.tarnel.zelvik;
 /// The stored fields of a container as one JSON object. Hashes and chains are written as they are and used as they are
 /// after reading, which is why the keys' hash must be the same in every process.
 /// </summary>
-sealed class StoredTable<TKey, TValue>
+public sealed class StoredTable<TKey, TValue>
 {
     public int[] buckets { get; set; } = [];
     public int count { get; set; }
@@ -38,24 +38,18 @@ sealed class StoredTable<TKey, TValue>
 public partial class SerializableDictionary<TKey, TValue>
 {
     /// <summary>The eight stored fields as JSON.</summary>
-    public string ToJson() => new StoredTable<TKey, TValue>
+    public string ToJson()
     {
-        buckets = buckets,
-        count = count,
-        entriesHashCode = entriesHashCode,
-        entriesNext = entriesNext,
-        entriesKey = entriesKey,
-        entriesValue = entriesValue,
-        freeCount = freeCount,
-        freeList = freeList,
-    }.Write();
+        var table = Stored();
+        (table.freeCount, table.freeList) = (freeCount, freeList);
+        return table.Write();
+    }
 
     /// <summary>Takes over a stored table as it stands, as loading with the owner does: no rehashing, version 0.</summary>
     public void FromJson(string json)
     {
         var table = StoredTable<TKey, TValue>.Read(json);
-        (buckets, count, entriesHashCode, entriesNext, entriesKey, entriesValue) =
-            (table.buckets, table.count, table.entriesHashCode, table.entriesNext, table.entriesKey, table.entriesValue);
-        (freeCount, freeList, version) = (table.freeCount ?? 0, table.freeList ?? -1, 0);
+        Restore(table);
+        (freeCount, freeList) = (table.freeCount ?? 0, table.freeList ?? -1);
     }
 }
