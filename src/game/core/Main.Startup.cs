@@ -102,6 +102,7 @@ public partial class Main
 
     static void InitWindows()
     {
+        CameraBtnListener.Init(views.shell.cameraBtn);
         // GAP map: the water and information buttons
 
         // GAP figures: the stroll button
