@@ -1,5 +1,6 @@
 using VelmoW.Core;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
 
@@ -35,7 +36,7 @@ public partial class Main
 
         // GAP editing: TutorialManager.Update
 
-        // GAP settings: ReviewManager.AskReview
+        ReviewManager.AskReview();
 
         // GAP map: zoom, pointer, object buttons, cursor
 

@@ -2,6 +2,7 @@ using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW;
@@ -89,7 +90,12 @@ public partial class Main
 
         // GAP rewards: its windows and buttons
 
-        // GAP settings: its windows and buttons
+        ConfigWindow.Init();
+        ConfigEtcWindow.Init();
+        ConfigSoundWindow.Init();
+        ConfigSpeedWindow.Init();
+        CreditWindow.Init();
+        OtherSettingWindow.Init();
     }
 
     static void LoadWorld()
