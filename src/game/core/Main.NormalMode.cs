@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.Settings;
 using VelmoW.State;
@@ -17,7 +18,9 @@ public partial class Main
         UiManager.EndParts(TYPE_EDIT_RIGHT_UP_PARTS, TYPE_EDIT_LEFT_PARTS, TYPE_EDIT_RIGHT_PARTS, TYPE_EDIT_OP_PARTS);
         // GAP figures: CharacterManager.Start
 
-        // GAP map: layer view off, the water
+        // GAP map: layer view off
+        UiManager.ChangeWaterBtnImage(true);
+        WaterManager.Start();
 
         // GAP editing: MapRect.ChangeRectDisp(false)
 
@@ -42,7 +45,7 @@ public partial class Main
 
         // GAP progression: WorkerManager.Update
 
-        // GAP map: WaterManager.Update
+        WaterManager.Update(dtime);
 
         // GAP figures: CharacterManager, WorshiperManager, LabelManager
         UiManager.Update(dtime);

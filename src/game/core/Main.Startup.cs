@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.Settings;
 using VelmoW.State;
@@ -78,7 +79,8 @@ public partial class Main
 
     static void InitWindows()
     {
-        // GAP map: the water and information buttons
+        WaterBtnListener.Init();
+        // GAP map: the information button
 
         // GAP figures: the stroll button
 
@@ -100,6 +102,7 @@ public partial class Main
 
     static void LoadWorld()
     {
+        WaterManager.Init();
         // GAP map: MapManager.Init, WaterManager.Init, the managers of the fixed figures, MapManager.LoadMapFromLocal
 
         // GAP editing: MapRect.Init
