@@ -73,8 +73,7 @@ public partial class Main
     static void MakeFirstMapAndStorage() => DataFolder.Publish(() =>
     {
         foreach (var (asset, file) in FirstRunFiles)
-            if (Assets.Exists($"first-run/{asset}.bytes")) // GAP map: drop this test once the files exist
-                DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
+            DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
     });
 
     static void InitWindows()
@@ -102,8 +101,10 @@ public partial class Main
 
     static void LoadWorld()
     {
+        MapManager.Init();
         WaterManager.Init();
-        // GAP map: MapManager.Init, WaterManager.Init, the managers of the fixed figures, MapManager.LoadMapFromLocal
+        // GAP figures: RouteManager, EnterManager, SanpoManager and SuijinkyoManager.Init
+        MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         // GAP editing: MapRect.Init
     }
