@@ -1,5 +1,6 @@
 using VelmoW;
 using VelmoW.Map;
+using VelmoW.State;
 using static Velmo.Game.Tests.Grids;
 using static VelmoW.Map.WaterManager;
 
@@ -162,4 +163,19 @@ public class WaterTests
         Assert.True(ChipAt(8, 8, 1).isEmpty);
         Assert.False(MapManager.HasObj(MapManager.GetWaterSrcObjIndex(2)));
     });
+}
+
+public class WaterButtonTests
+{
+    [Theory]
+    [InlineData(24, WaterManager.STATE_RUN, true)]
+    [InlineData(25, WaterManager.STATE_STOP, false)]
+    public void TheWaterButtonWorksFromLevelTwentyFive(int level, int waterState, bool isLocked) =>
+        Play(AfterTutorial(() => BaseInfoManager.SetLevel(level)), game =>
+        {
+            Assert.Equal(WaterManager.STATE_RUN, WaterManager.state);
+            game.Tap("waterBtn");
+            Assert.Equal(waterState, WaterManager.state);
+            Assert.Equal(isLocked, game.Texts.Contains(TextManager.Get(TextIndex.INDEX_LOCK_BTN_3)));
+        });
 }
