@@ -1,5 +1,7 @@
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
 
@@ -21,7 +23,9 @@ public partial class Main
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
         // GAP figures: CharacterManager.Start
         isCharaStop = false;
-        // GAP map: layer view off, the water
+        // GAP map: layer view off
+        UiManager.ChangeWaterBtnImage(true);
+        WaterManager.Start();
 
         // GAP editing: MapRect.ChangeRectDisp(false)
 
@@ -40,7 +44,7 @@ public partial class Main
 
         // GAP editing: TutorialManager.Update
 
-        // GAP settings: ReviewManager.AskReview
+        ReviewManager.AskReview();
         CheckZoomInput();
         HandlePointer(OnTapMap);
         // GAP progression: redraw a red level-up cost once the player can pay it
@@ -49,7 +53,7 @@ public partial class Main
 
         // GAP progression: WorkerManager.Update
 
-        // GAP map: WaterManager.Update
+        WaterManager.Update(dtime);
 
         // GAP figures: CharacterManager, WorshiperManager, LabelManager
         UiManager.Update(dtime);
