@@ -1,4 +1,5 @@
 using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Progression;
@@ -26,6 +27,8 @@ public partial class Main
         await MainLoop.NextFrame();
 
         LoadMapSprites();
+        AnimationManager.SetSprites(mapSprites);
+        LabelManager.Init();
         views = new Views();
         UiManager.InitUiParts();
         // GAP map: InputManager.Init, InitScale, ResetCamera
@@ -79,7 +82,8 @@ public partial class Main
     {
         // GAP map: the water and information buttons
 
-        // GAP figures: the stroll button
+        SanpoBtnListener.Init();
+        ShrineManager.Init();
 
         // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
 
@@ -94,6 +98,10 @@ public partial class Main
 
     static void LoadWorld()
     {
+        RouteManager.Init();
+        EnterManager.Init();
+        SanpoManager.Init();
+        SuijinkyoManager.Init();
         // GAP map: MapManager.Init, WaterManager.Init, the managers of the fixed figures, MapManager.LoadMapFromLocal
 
         // GAP editing: MapRect.Init
