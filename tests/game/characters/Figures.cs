@@ -21,6 +21,14 @@ static class Figures
         test();
     });
 
+    /// <summary>Runs a test in the whole game, after the tutorial, on an empty grid that the test lays out.</summary>
+    public static void InFigureGame(Action<Player> test) => Saves.Play(Saves.AfterTutorial(), game =>
+    {
+        MapManager.Init(null!);
+        MapManager.SetMapChips(Main.mapChips);
+        test(game);
+    });
+
     /// <summary>
     /// A lawn of level 1 with the entrance at (2, 9) facing +x and the shrine at (12, 8) facing −x, whose route ends at
     /// (11, 9): the way in is a straight line along y = 9.
