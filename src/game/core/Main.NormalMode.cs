@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.Progression;
@@ -21,7 +22,7 @@ public partial class Main
         currentMode = GameMode.NORMAL_MODE;
         UiManager.StartParts(ShellParts);
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
-        // GAP figures: CharacterManager.Start
+        CharacterManager.Start();
         isCharaStop = false;
         // GAP map: layer view off
         UiManager.ChangeWaterBtnImage(true);
@@ -31,7 +32,7 @@ public partial class Main
 
         WorkerManager.ClearTimePlate();
 
-        // GAP figures: rebuild the routes
+        RebuildRoutes();
         PauseInput();
     }
 
@@ -55,7 +56,9 @@ public partial class Main
 
         WaterManager.Update(dtime);
 
-        // GAP figures: CharacterManager, WorshiperManager, LabelManager
+        CharacterManager.Update(dtime);
+        WorshiperManager.Update(dtime);
+        LabelManager.Update(dtime);
         UiManager.Update(dtime);
         // GAP editing: StorageManager.Update
 
