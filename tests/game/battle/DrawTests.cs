@@ -51,11 +51,9 @@ public class DrawTests
         int before = 0;
         device.Play(game =>
         {
-            game.Screenshot("/tmp/shots/draw-pre.png");
             Assert.Equal(VelmoW.Core.WindowState.STATE_STOP, GeneWindow.state);
             before = StorageInfoManager.Get(ObjectType.TYPE_BUILDING, 31).total;
-            game.Tap("geneBtn2").Frames(6).Screenshot("/tmp/shots/draw-flash.png").Wait(1.5).Screenshot("/tmp/shots/draw-result.png");
-            game.Tap("geneBtn4");
+            game.Tap("geneBtn2").Wait(1.5).Tap("geneBtn4");
             Assert.Equal(VelmoW.Core.WindowState.STATE_DELETED, GeneWindow.state);
             Assert.False(game.Sees("flashPlate"));
         });
@@ -102,18 +100,5 @@ public class DrawTests
                 Assert.InRange(gained, 0, 1);
             });
         }
-    }
-
-    /// <summary>A disk that takes only so many more changes.</summary>
-    sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
-    {
-        public string Folder => disk.Folder;
-        IFileStore WhileAlive => changesLeft-- > 0 ? disk : throw new IOException();
-
-        public IEnumerable<string> List() => disk.List();
-        public byte[]? Read(string name) => disk.Read(name);
-        public void Write(string name, ReadOnlySpan<byte> content) => WhileAlive.Write(name, content);
-        public void Move(string from, string to) => WhileAlive.Move(from, to);
-        public void Delete(string name) => WhileAlive.Delete(name);
     }
 }
