@@ -39,13 +39,13 @@ public partial class Main
         {
             case NORMAL_MODE: NormalModeUpdate(dtime); break;
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
-                // GAP map: SELECT_MAP_MODE
+            // GAP map: SELECT_MAP_MODE
 
-                // GAP editing: EDIT_MODE, STORAGE_MODE
+            // GAP editing: EDIT_MODE, STORAGE_MODE
 
-                // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
+            // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
 
-                // GAP battle: BATTLE_MODE, or the battle-speed window
+            case BATTLE_MODE: BattleModeUpdate(dtime); break; // GAP settings: or the open battle-speed window
         }
     }
 }

@@ -24,6 +24,7 @@ public sealed class Views
 
     // Battle
     public readonly GeneView gene = new();
+    public readonly BattleView battle;
 
     // Rewards
 
@@ -32,5 +33,6 @@ public sealed class Views
     public Views()
     {
         shell = new ShellView(objectButtons);
+        battle = new BattleView(shell);
     }
 }
