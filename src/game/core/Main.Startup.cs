@@ -117,7 +117,10 @@ public partial class Main
 
         // GAP progression: its windows, lists and buttons
 
-        // GAP battle: its buttons, the draw, the battle speed
+        BattleBtnListener.Init();
+        BattleCloseBtnListener.Init();
+        GeneWindow.Init();
+        // GAP settings: the battle-speed window
 
         // GAP rewards: its windows and buttons
 
