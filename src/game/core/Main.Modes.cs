@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
@@ -31,11 +32,13 @@ public partial class Main
         isCharaStop = true;
         // GAP map: WaterManager.Stop
 
-        // GAP editing: MapRect.SetRectsZ(baseZ), MapRect.ChangeRectDisp(true)
+        MapRect.SetRectsZ(baseZ);
+        MapRect.ChangeRectDisp(true);
         WorkerManager.ClearTimePlate();
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         // GAP map: ChangeRectCursorColor(rectc, 0)
         UiManager.ChangeEditDeleteBtnImage(currentDrawMode);
+        CheckSelection();
         PauseInput();
     }
 
@@ -45,12 +48,12 @@ public partial class Main
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
         // GAP figures: CharacterManager.Stop
 
-        // GAP editing: StorageManager.StartParts
+        StorageManager.StartParts();
     }
 
     public static void EndStorageMode()
     {
-        // GAP editing: StorageManager.EndParts
+        StorageManager.EndParts();
     }
 
     public static void StartStaffMode()

@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
@@ -23,7 +24,7 @@ public partial class Main
         isCharaStop = false;
         // GAP map: layer view off, the water
 
-        // GAP editing: MapRect.ChangeRectDisp(false)
+        MapRect.ChangeRectDisp(false);
 
         WorkerManager.ClearTimePlate();
 
@@ -38,7 +39,7 @@ public partial class Main
 
         // GAP rewards: day changes and the lit buttons
 
-        // GAP editing: TutorialManager.Update
+        TutorialManager.Update(dtime);
 
         // GAP settings: ReviewManager.AskReview
         CheckZoomInput();
@@ -53,7 +54,7 @@ public partial class Main
 
         // GAP figures: CharacterManager, WorshiperManager, LabelManager
         UiManager.Update(dtime);
-        // GAP editing: StorageManager.Update
+        StorageManager.Update(dtime);
 
         // GAP progression: BuildingListWindow.Update, StaffManager.Update
         BaseInfoManager.CheckAndSave();

@@ -2,6 +2,7 @@ using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW;
@@ -41,7 +42,7 @@ public partial class Main
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         isLayerMode = false;
         ShowPlayerNumbers();
-        // GAP editing: StorageManager.Init
+        StorageManager.Init();
         InitMapSelector();
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
@@ -106,7 +107,10 @@ public partial class Main
 
         // GAP figures: the stroll button
 
-        // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
+        TutorialManager.Init();
+        PlayerNameEditWindow.Init();
+        EditButtons.Init();
+        MapOperateWindow.Init();
 
         // GAP progression: its windows, lists and buttons
 
@@ -121,7 +125,7 @@ public partial class Main
     {
         // GAP map: MapManager.Init, WaterManager.Init, the managers of the fixed figures, MapManager.LoadMapFromLocal
 
-        // GAP editing: MapRect.Init
+        MapRect.Init(baseZ);
     }
 
     static void ShowPlayerNumbers()

@@ -1,4 +1,6 @@
+using VelmoW.Editing;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW.Core;
@@ -14,6 +16,10 @@ public sealed class Views
     public readonly SaveView save = new();
 
     // Editing
+    public readonly StorageView storage = new();
+    public readonly MapListView mapList = new();
+    public readonly MapOperateView mapOperate = new();
+    public readonly PlayerNameEditView playerNameEdit = new();
 
     // Progression
     public readonly EtcView etc = new();
@@ -27,5 +33,11 @@ public sealed class Views
 
     // Settings
 
-    public Views() => shell = new ShellView(objectButtons);
+    public readonly TutorialView tutorial;
+
+    public Views()
+    {
+        shell = new ShellView(objectButtons);
+        tutorial = new TutorialView(shell);
+    }
 }
