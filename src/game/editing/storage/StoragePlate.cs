@@ -29,7 +29,7 @@ public sealed class StoragePlate : Button
         (this.sd, Size, Name) = (sd, new Vector2(width, height), $"storagePlate_{sd.mo}");
         picture = sd.type == ObjectType.TYPE_ETC
             ? Theme.Picture($"{Main.RSC_ETC_ICON}{StorageManager.EtcIconIndex(sd)}")
-            : new ObjectPicture(width - 8, height - 8) { MaxZoom = 1 };
+            : new ObjectPicture(width - 8, height - 24) { MaxZoom = 2 };
         if (picture is ObjectPicture objectPicture) objectPicture.Show(sd.mo);
         levelLabel.With(levelNumbers.AtCorner(15, 0));
         this.With(picture.At(0, 0), rockObj.AtCorner((width - rockObj.Width) / 2, LockY), levelLabel.AtCorner(LevelX, LevelY),

@@ -45,6 +45,6 @@ public sealed class StorageView
             MapObjects.Get(ObjectType.TYPE_TREE, 1, 0), MapObjects.Get(ObjectType.TYPE_BUILDING, 24, 0),
         })
             yield return new ObjectPicture(TabWidth - 8, TabHeight - 6).Show(mo);
-        yield return Theme.Picture($"{Main.RSC_ETC_ICON}1");
+        yield return new ObjectPicture(TabWidth - 8, TabHeight - 6).Show(Theme.Sprite($"{Main.RSC_ETC_ICON}0"));
     }
 }
