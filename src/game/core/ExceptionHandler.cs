@@ -36,9 +36,7 @@ public sealed class ExceptionHandler : Component
     {
         if (type != LogType.Exception || isError) return;
         DispError(logString);
-        // A job may be what failed, and would fail again at every start. Without a loaded worker file there is no job to
-        // drop, and saving would overwrite that file with empty records.
-        if (!WorkerManager.isLoaded) return;
+        // A job may be what failed, and would fail again at every start.
         try
         {
             WorkerManager.ReleaseALL();

@@ -30,11 +30,21 @@ public partial class Main
     /// <summary>The screen's size rounded down to even pixels, so that the map's centre falls on a whole pixel.</summary>
     public static (int Width, int Height) referenceResolution { get; private set; }
 
+    // By the screen's shorter side: the zoom that the view opens at, and the least and the most.
+    static (float Start, float Min, float Max) ZoomLevels => ByScreenSize(small: (1f, 1f, 4f), medium: (2f, 1f, 4f), large: (4f, 2f, 8f));
+
     public static void InitScale()
     {
-        (scaleTo, scaleMin, scaleMax) = ByScreenSize(small: (1f, 1f, 4f), medium: (2f, 1f, 4f), large: (4f, 2f, 8f));
+        (scaleTo, scaleMin, scaleMax) = ZoomLevels;
         scale = 1;
         SetScale(scale);
+    }
+
+    /// <summary>Takes the zoom limits of a new screen size; the zoom itself stays unless it falls outside them.</summary>
+    static void FitZoomLimits()
+    {
+        (_, scaleMin, scaleMax) = ZoomLevels;
+        scaleTo = Math.Clamp(scaleTo, scaleMin, scaleMax);
     }
 
     public static void SetPPCResolution()

@@ -87,6 +87,7 @@ public partial class Main
     {
         (preW, preH) = (Screen.Width, Screen.Height);
         SetPPCResolution();
+        FitZoomLimits();
         UiManager.Init();
     }
 }
