@@ -26,6 +26,8 @@ public partial class Main
         ChangeLayerByKeys(t);
         if (IsTap())
         {
+            // A click shorter than a frame has had no step to bring the cursor under it.
+            MoveRectCursor();
             if (currentDrawMode == DrawMode.DRAW_MODE_DELETE)
             {
                 RemoveTapped();
