@@ -26,7 +26,7 @@ public static class EditButtons
     static void OnClickMoveBtn()
     {
         (Main.selectedStorageInfo, Main.selectedMapObjectAnim, Main.preEditPutInfo) = (null, 0, null);
-        var toi = Main.tapObjectInfo;
+        if (Main.tapObjectInfo is not { } toi) return;
         if (toi.chara != null)
         {
             // GAP figures: select the figure (type 5, its number and direction), its cell for a staff figure, its height

@@ -4,14 +4,9 @@ using VelmoW.Map;
 
 namespace VelmoW;
 
-// What edit mode puts or moves at the next tap. Its cell on the map, while it stands there, is selectedMapChipIndex.
+// What edit mode takes from the storage. The object itself, and its cell while it stands on the map, are the selection.
 public partial class Main
 {
-    /// <summary>The object to put, or the object being moved.</summary>
-    public static MapObject? selectedMapObject;
-
-    public static byte selectedMapObjectAnim;
-
     /// <summary>The storage record of an object taken from the storage and not yet put.</summary>
     public static StorageInfo? selectedStorageInfo;
 
@@ -53,6 +48,6 @@ public partial class Main
         if (selectedStorageInfo is not { type: ObjectType.TYPE_TREE or ObjectType.TYPE_BUILDING, count: <= 0 }) return;
         // The shrine and the mirrors are moved, never taken, and need no copy in the storage.
         if (selectedMapObject is { isShrine: true } or { isSuijinkyo: true }) return;
-        (selectedMapObject, selectedStorageInfo, selectedMapChipIndex, preEditPutInfo) = (null, null, -1, null);
+        ClearSelection();
     }
 }

@@ -59,10 +59,10 @@ public static partial class MapManager
         }
         WorkerManager.SaveToLocal();
         BaseInfoManager.SetWorker(WorkerManager.GetWorkerNum());
-        // GAP map: PutBuildingManager.SetTreeFlg(mapChips)
+        PutBuildingManager.SetTreeFlg(mapChips);
         PutBuildingManager.SaveToLocal(mapNumber);
         SaveMapToLocal(mapChips, mapNumber, cameraX, cameraY);
-        // GAP map: recompute the map's totals and save the absence file
+        RecomputeTotals();
     });
 
     static bool CommitDelete(EditPutInfo e, ObjectType type, Dictionary<int, (int level, int maxLevel)> taken)

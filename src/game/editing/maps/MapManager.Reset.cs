@@ -18,7 +18,7 @@ public static partial class MapManager
     /// <exception cref="InvalidDataException">The new content cannot be read; nothing has changed.</exception>
     public static void InitWithRemove(MapChip[] mapChips, int mapNumber, bool isCopyMap)
     {
-        byte[] content = isCopyMap ? ReadCopyMap(mapNumber) : ReadBuiltInMap();
+        byte[] content = isCopyMap ? ReadCopyMap(mapNumber) : Assets.ReadBytes(BUILT_IN_MAP);
         if (!isReadable(content, mapNumber, isCopyMap)) throw new InvalidDataException("map data is invalid.");
         DataFolder.Publish(() =>
         {
@@ -95,6 +95,6 @@ public static partial class MapManager
             data = MapFileOf(COPY_MAP_NAME).Read(content => isReadable(content, mapNumber, true));
         }
         catch (IOException) { }
-        return data != null && isReadable(data, mapNumber, true) ? data : ReadBuiltInMap();
+        return data != null && isReadable(data, mapNumber, true) ? data : Assets.ReadBytes(BUILT_IN_MAP);
     }
 }
