@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Progression;
@@ -20,7 +21,7 @@ public partial class Main
         currentMode = GameMode.NORMAL_MODE;
         UiManager.StartParts(ShellParts);
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
-        // GAP figures: CharacterManager.Start
+        CharacterManager.Start();
         isCharaStop = false;
         // GAP map: layer view off, the water
 
@@ -28,7 +29,7 @@ public partial class Main
 
         WorkerManager.ClearTimePlate();
 
-        // GAP figures: rebuild the routes
+        RebuildRoutes();
         PauseInput();
     }
 
@@ -52,7 +53,9 @@ public partial class Main
 
         // GAP map: WaterManager.Update
 
-        // GAP figures: CharacterManager, WorshiperManager, LabelManager
+        CharacterManager.Update(dtime);
+        WorshiperManager.Update(dtime);
+        LabelManager.Update(dtime);
         UiManager.Update(dtime);
         StorageManager.Update(dtime);
 

@@ -1,4 +1,5 @@
 using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
@@ -33,6 +34,8 @@ public partial class Main
         await MainLoop.NextFrame();
 
         LoadMapSprites();
+        AnimationManager.SetSprites(mapSprites);
+        LabelManager.Init();
         views = new Views();
         UiManager.InitUiParts();
         InputManager.SetArrowButtons(views.shell.upBtn, views.shell.downBtn);
@@ -105,7 +108,8 @@ public partial class Main
     {
         // GAP map: the water and information buttons
 
-        // GAP figures: the stroll button
+        SanpoBtnListener.Init();
+        ShrineManager.Init();
 
         TutorialManager.Init();
         PlayerNameEditWindow.Init();
@@ -125,7 +129,10 @@ public partial class Main
     {
         MapManager.Init();
         // GAP water: WaterManager.Init
-        // GAP figures: RouteManager, EnterManager, SanpoManager and SuijinkyoManager.Init
+        RouteManager.Init();
+        EnterManager.Init();
+        SanpoManager.Init();
+        SuijinkyoManager.Init();
         MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         MapRect.Init(baseZ);
