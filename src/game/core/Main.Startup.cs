@@ -106,6 +106,7 @@ public partial class Main
 
     static void InitWindows()
     {
+        CameraBtnListener.Init(views.shell.cameraBtn);
         // GAP map: the water and information buttons
 
         SanpoBtnListener.Init();
