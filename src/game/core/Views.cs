@@ -1,3 +1,4 @@
+using VelmoW.Battle;
 using VelmoW.Editing;
 using VelmoW.Progression;
 using VelmoW.Settings;
@@ -28,6 +29,7 @@ public sealed class Views
     public readonly ChoiceView absenceMap = AbsenceMapWindow.CreateView();
 
     // Battle
+    public readonly GeneView gene = new();
 
     // Rewards
 
