@@ -1,5 +1,7 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
@@ -118,12 +120,12 @@ public partial class Main
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
-        // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
-
+        CharacterManager.DeleteAll();
+        AnimationManager.ClearAnimationTargets();
         // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
         BaseInfoManager.mapNumber = (short)number;
         BaseInfoManager.CheckAndSave();
-        // GAP map: MapManager.LoadMapFromLocal(mapChips, number, false)
+        MapManager.LoadMapFromLocal(mapChips, number, false);
         StartNormalMode();
     }
 

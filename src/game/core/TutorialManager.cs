@@ -1,3 +1,5 @@
+using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Core.WindowState;
@@ -122,9 +124,9 @@ public static class TutorialManager
     }
 
     // The visit counter starts at 1, so 2 is the end of the run's first visit.
-    static bool WorshipersHaveVisited() => false; // GAP figures: WorshiperManager.comingCount >= 2
+    static bool WorshipersHaveVisited() => WorshiperManager.comingCount >= 2;
 
-    static bool DrawShowsItsResult() => false; // GAP battle: GeneWindow.mode == GeneWindow.GENE_MODE_RESULT
+    static bool DrawShowsItsResult() => GeneWindow.mode == GeneMode.GENE_MODE_RESULT;
 
     /// <summary>Some steps reach the disk only with the next save of the flags; a restart before it repeats the step.</summary>
     static void Store(int step)

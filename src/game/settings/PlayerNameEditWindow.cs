@@ -1,4 +1,5 @@
 using System.Globalization;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
@@ -56,7 +57,7 @@ public static class PlayerNameEditWindow
 
     public static void Update(float dTime)
     {
-        // GAP figures: LabelManager.Update
+        LabelManager.Update(dTime);
         view.popup.Step();
     }
 

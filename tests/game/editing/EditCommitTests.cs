@@ -13,9 +13,9 @@ public class EditCommitTests
 
     static Device Stocked() => AfterTutorial(() =>
     {
-        StorageManager.AddObject(TYPE_TREE, 1, 3, true);
-        StorageManager.AddObject(TYPE_BUILDING, Notice, 2, true);
-        StorageManager.AddObject(TYPE_BUILDING, Well, 1, true);
+        Storages.Own(TYPE_TREE, 1, 3);
+        Storages.Own(TYPE_BUILDING, Notice, 2);
+        Storages.Own(TYPE_BUILDING, Well, 1);
         StorageStackManager.StoreLevels(Well, 7, 20);
         StorageStackManager.SaveFromReserve();
         StorageInfoManager.SaveToLocal(TYPE_TREE);

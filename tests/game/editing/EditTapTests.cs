@@ -11,8 +11,8 @@ public class EditTapTests
 {
     static Device Stocked(Action? more = null) => AfterTutorial(() =>
     {
-        StorageManager.AddObject(TYPE_TREE, 1, 1, true);
-        StorageManager.AddObject(TYPE_BUILDING, SsrNumber, 1, true);
+        Storages.Own(TYPE_TREE, 1, 1);
+        Storages.Own(TYPE_BUILDING, SsrNumber, 1);
         more?.Invoke();
         StorageInfoManager.SaveToLocal(TYPE_TREE);
         StorageInfoManager.SaveToLocal(TYPE_BUILDING);
@@ -23,7 +23,8 @@ public class EditTapTests
     /// <summary>A patch of ground under the edit layer, in the middle of the view.</summary>
     internal static void Patch()
     {
-        if (Main.mapChips[0] == null) MapManager.SetMapChips(Main.mapChips);
+        // High above the first shrine, in the open air.
+        Main.baseZ = 12;
         for (int y = 8; y < 16; y++)
             for (int x = 8; x < 16; x++) Main.PutMapObject(MapObjects.Get(TYPE_GROUND, 1, 0), x, y, Main.baseZ - 1, 0, 0, 0);
         Main.mainCamera.Position = new Vector2(0, 24 + Main.baseZ);
@@ -45,11 +46,11 @@ public class EditTapTests
         Patch();
         Pick(game, "storagePlate_4_1_0", StorageManager.TAB_TREE);
         game.Click(Cell(10, 10)).Settle();
-        Assert.Equal(MapObjects.Get(TYPE_TREE, 1, 0), MapManager.GetMapChip(10, 10, 2)!.mo);
+        Assert.Equal(MapObjects.Get(TYPE_TREE, 1, 0), MapManager.GetMapChip(10, 10, 12)!.mo);
         Assert.Null(Main.selectedStorageInfo);
         game.Click(Cell(12, 11)).Settle().Screenshot("artifacts/edit-tree.png");
-        Assert.Null(MapManager.GetMapChip(10, 10, 2)!.mo);
-        Assert.NotNull(MapManager.GetMapChip(12, 11, 2)!.mo);
+        Assert.Null(MapManager.GetMapChip(10, 10, 12)!.mo);
+        Assert.NotNull(MapManager.GetMapChip(12, 11, 12)!.mo);
         Assert.Equal(1, StorageInfoManager.Get(TYPE_TREE, 1).count);
         game.Tap("editCloseBtn");
         Assert.Equal((GameMode.NORMAL_MODE, 0), (Main.currentMode, StorageInfoManager.Get(TYPE_TREE, 1).count));
@@ -65,7 +66,7 @@ public class EditTapTests
         Assert.Contains(TextManager.Get(TextIndex.INDEX_PUT_MAX_SSR), game.Texts);
         Assert.Equal(-1, Main.selectedMapChipIndex);
         game.Tap("messageBtn1").Tap("rollBtn");
-        Assert.Null(MapManager.GetMapChip(10, 10, 2)!.mo);
+        Assert.Null(MapManager.GetMapChip(10, 10, 12)!.mo);
         Assert.Empty(MapManager.pendingEdits);
     });
 
@@ -78,7 +79,8 @@ public class EditTapTests
         // Meanwhile the copy is given up, as the treasure conversion does.
         StorageManager.AddObject(TYPE_TREE, 1, -1, true);
         game.Tap("storageCloseBtn").Click(Cell(10, 10)).Settle();
-        Assert.Null(MapManager.GetMapChip(10, 10, 2)!.mo);
-        Assert.Null(Main.selectedMapObject);
+        // What is left in hand is plain ground, as when nothing was ever chosen.
+        Assert.Equal(TYPE_GROUND, MapManager.GetMapChip(10, 10, 12)!.mo!.type);
+        Assert.Equal((null, 0), (Main.selectedStorageInfo, MapManager.pendingEdits.Count));
     });
 }

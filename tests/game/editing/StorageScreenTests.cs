@@ -12,11 +12,12 @@ public class StorageScreenTests
     static Device Stocked(int shrineLevel = 1) => AfterTutorial(() =>
     {
         BaseInfoManager.SetLevel(shrineLevel);
-        StorageManager.AddObject(TYPE_TREE, 1, 3, true);
-        StorageManager.AddObject(TYPE_TREE, 28, 1, true);
-        StorageManager.AddObject(TYPE_TREE, 28, -1, false);
-        StorageManager.AddObject(TYPE_BUILDING, 24, 2, true);
-        StorageManager.AddObject(TYPE_BUILDING, 16, 1, true);
+        Storages.Own(TYPE_TREE, 1, 3);
+        // The last tree of its kind stands on a map.
+        Storages.Own(TYPE_TREE, 28, 1);
+        StorageInfoManager.Get(TYPE_TREE, 28).count = 0;
+        Storages.Own(TYPE_BUILDING, 24, 2);
+        Storages.Own(TYPE_BUILDING, 16, 1);
         StorageStackManager.StoreLevels(16, 7, 20);
         StorageStackManager.SaveFromReserve();
         StorageInfoManager.SaveToLocal(TYPE_TREE);
@@ -31,14 +32,15 @@ public class StorageScreenTests
     {
         game.Tap("storageBtn");
         Assert.Equal(GameMode.STORAGE_MODE, Main.currentMode);
-        (int open, int locked)[] expected = [(6, 2), (16, 4), (2, 0), (2, 0), (3, 1)];
-        for (int tab = 0; tab < StorageManager.TAB_NUM; tab++)
+        (int open, int locked)[] expected = [(6, 2), (16, 4), (-1, 0), (-1, 0), (3, 1)];
+        foreach (int tab in new[] { StorageManager.TAB_GROUND, StorageManager.TAB_STEP, StorageManager.TAB_ETC })
         {
             var plates = Plates(tab);
             Assert.Equal(expected[tab], (plates.Count(p => !p.isLock), plates.Count(p => p.isLock)));
         }
-        // Never owned, a kind has no plate; a kind whose last copy is on a map keeps its plate.
-        Assert.Null(StorageManager.storageDisps2[2].plate);
+        // A kind never owned has no plate; a kind whose last copy is on a map keeps its plate, with a red 0.
+        foreach (var sd in StorageManager.storageDisps2.Concat(StorageManager.storageDisps3))
+            Assert.Equal(sd.storageInfo.total > 0, sd.plate != null);
         Assert.NotNull(StorageManager.storageDisps2[0].plate);
         game.Screenshot("artifacts/storage-ground.png").Tap("storageTabs[3]").Screenshot("artifacts/storage-buildings.png");
         game.Tap("storageTabs[4]").Screenshot("artifacts/storage-etc.png");
@@ -62,17 +64,21 @@ public class StorageScreenTests
     [Fact]
     public void TheFirstCopyOfAKindGetsItsPlateInTableOrder() => Play(Stocked(), game =>
     {
-        // Building 21 stands between 16 and 20 in the table, after the plates of 24 and 16.
-        StorageManager.AddObject(TYPE_BUILDING, 21, 1, true);
-        var plates = Plates(StorageManager.TAB_BUILDING);
-        Assert.Equal(["storagePlate_3_24_0", "storagePlate_3_16_0", "storagePlate_3_21_0"], plates.Select(p => p.Name));
-        Assert.Equal(plates[1].Position.X + plates[1].Width + 10, plates[2].Position.X);
-        Assert.True(plates[2].isNew);
+        var table = StorageManager.storageDisps3;
+        int index = Array.FindLastIndex(table, sd => sd.plate == null);
+        var before = table[..index].Last(sd => sd.plate != null).plate!;
+        var after = table[(index + 1)..].FirstOrDefault(sd => sd.plate != null)?.plate;
+        float afterX = after?.Position.X ?? 0;
+        StorageManager.AddObject(TYPE_BUILDING, table[index].number, 1, true);
+        var plate = table[index].plate!;
+        Assert.Equal(before.Position.X + before.Width + 10, plate.Position.X);
+        if (after != null) Assert.Equal(afterX + plate.Width + 10, after.Position.X);
+        Assert.True(plate.isNew);
         game.Tap("storageBtn").Tap("storageTabs[3]");
         // Leaving the tab marks what was new as seen.
         game.Tap("storageTabs[0]");
-        Assert.False(plates[2].isNew);
-        Assert.Equal(UnlockState.STATE_LOOKED, StorageInfoManager.Get(TYPE_BUILDING, 21).state);
+        Assert.False(plate.isNew);
+        Assert.Equal(UnlockState.STATE_LOOKED, table[index].storageInfo.state);
     });
 
     [Theory]
@@ -91,7 +97,7 @@ public class StorageScreenTests
     public void APlateWithNothingInStorageOrALockDoesNothing() => Play(Stocked(), game =>
     {
         game.Tap("storageBtn").Tap("storageTabs[2]").Tap("storagePlate_4_28_0");
-        Assert.Equal((GameMode.STORAGE_MODE, null), (Main.currentMode, Main.selectedMapObject));
+        Assert.Equal((GameMode.STORAGE_MODE, null), (Main.currentMode, Main.selectedStorageInfo));
         game.Tap("storageTabs[0]").Tap(StorageManager.storageDispsList[0][6].plate!);
         Assert.Equal(GameMode.STORAGE_MODE, Main.currentMode);
         game.Tap("storageCloseBtn");

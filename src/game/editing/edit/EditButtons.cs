@@ -1,5 +1,7 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
+using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Map.ObjectType;
 
@@ -11,6 +13,9 @@ namespace VelmoW.Editing;
 /// </summary>
 public static class EditButtons
 {
+    /// <summary>How long a turned staff figure shows its standing loop.</summary>
+    const float STAND_SECONDS = 6;
+
     static ShellView shell => Main.views.shell;
 
     public static void Init()
@@ -27,9 +32,12 @@ public static class EditButtons
     {
         (Main.selectedStorageInfo, Main.selectedMapObjectAnim, Main.preEditPutInfo) = (null, 0, null);
         if (Main.tapObjectInfo is not { } toi) return;
-        if (toi.chara != null)
+        if (toi.chara is { } chara)
         {
-            // GAP figures: select the figure (type 5, its number and direction), its cell for a staff figure, its height
+            Main.selectedMapObject = MapObjects.Get(TYPE_CHARA, chara.number, chara.direction);
+            var (x, y, z) = ((int)chara.gamePos.X, (int)chara.gamePos.Y, (int)chara.gamePos.Z);
+            Main.selectedMapChipIndex = StaffManager.isStaff(chara.number) ? Main.GetMci(x, y, z) : -1;
+            Main.baseZ = z;
         }
         else if (toi.isEnter) SelectMarker(MapObjects.NUMBER_ENTER, MapManager.OBJ_INDEX_ENTER);
         else if (toi.isSanpo) SelectMarker(MapObjects.NUMBER_SANPO, MapManager.OBJ_INDEX_SANPO);
@@ -70,25 +78,41 @@ public static class EditButtons
         var (x, y, z) = Main.CellOf(Main.selectedMapChipIndex);
         if (item.isChara)
         {
-            // GAP figures: turn the staff figure and its object slot
+            TurnFigure(item, direction);
             return;
         }
         Main.selectedMapObject = item;
         if (item.isEnter)
         {
             Main.baseZ = (int)MapManager.zs[MapManager.OBJ_INDEX_ENTER];
-            // GAP figures: EnterManager.ChangeDirection
+            EnterManager.ChangeDirection(direction);
         }
-        else if (item.isShrine || item.isSuijinkyo)
+        else if (item.isShrine)
         {
-            // GAP figures: ShrineManager.Set, SuijinkyoManager.Set
+            int slot = MapManager.OBJ_INDEX_SHRINE;
+            ShrineManager.Set((int)MapManager.xs[slot], (int)MapManager.ys[slot], (int)MapManager.zs[slot], item.number, direction);
         }
+        else if (item.isSuijinkyo) SuijinkyoManager.Set(x, y, z, item.number, direction);
         else if (MapManager.isPuttable(item, x, y, z, selfPbi))
         {
             int slot = Main.RemoveMapObject(Main.selectedMapChipIndex);
             Main.PutMapObject(item, x, y, z, 0, slot, 0);
         }
         else MapRect.SetRedRect(item, x, y, z);
+        (Main.selectedStorageInfo, Main.selectedMapObjectAnim) = (null, 0);
+    }
+
+    /// <summary>A staff figure turns where it stands and starts its standing loop again; other figures do not turn.</summary>
+    static void TurnFigure(MapObject item, int direction)
+    {
+        if (StaffManager.GetStaffMaster(item.mog.number) == null || CharacterManager.GetChara(item.mog.number) is not { } c) return;
+        Main.selectedMapObject = item;
+        Main.baseZ = (int)c.gamePos.Z;
+        c.direction = direction;
+        Characters.Action.Set(c, ActionType.ACTION_NORMAL_LOOP, direction, STAND_SECONDS, Vector3.Zero, 0, -1);
+        Characters.Action.Reserve(-1, c, ActionType.ACTION_STOP, 0, Characters.Action.FOREVER, Vector3.Zero, 0, -1);
+        Characters.Action.ChangeAnim(c, 0);
+        if (c.oi >= 0) MapManager.objDirections[c.oi] = (byte)direction;
         (Main.selectedStorageInfo, Main.selectedMapObjectAnim) = (null, 0);
     }
 

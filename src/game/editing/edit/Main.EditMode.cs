@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
@@ -38,7 +39,7 @@ public partial class Main
         if (Check(MOUSE_DOWN_L)) cameraStartPos = mainCamera.Position;
         if (isDrag()) MoveCameraByDrag();
         MoveRectCursor();
-        // GAP figures: LabelManager.Update
+        LabelManager.Update(dtime);
         UiManager.Update(dtime);
         StorageManager.Update(dtime);
         // GAP progression: StaffManager.Update
@@ -74,14 +75,13 @@ public partial class Main
         }
         if (toi.waterSrcIndex != -1)
         {
-            // GAP map: WaterManager.Remove(toi.waterSrcIndex)
+            // GAP water: WaterManager.Remove(toi.waterSrcIndex)
             return;
         }
-        if (toi.isEnter || toi.isSanpo || toi.chara != null)
-        {
-            // GAP figures: EnterManager.Remove, SanpoManager.Remove, CharacterManager.Remove
-            return;
-        }
+        if (toi.isEnter) EnterManager.Remove();
+        else if (toi.isSanpo) SanpoManager.Remove();
+        else if (toi.chara != null) CharacterManager.Remove(toi.chara);
+        if (toi.isEnter || toi.isSanpo || toi.chara != null) return;
         var mc = toi.mc!;
         var mo = mc.mo!;
         var pb = PutBuildingManager.putBuildings[mc.pbi];
@@ -90,11 +90,10 @@ public partial class Main
             MessageWindow.Tell(TextIndex.INDEX_CANNOT_REMOVE);
             return;
         }
-        if (mo.isShrine || mo.isSuijinkyo)
-        {
-            // GAP figures: ShrineManager.Remove, SuijinkyoManager.Remove
-            return;
-        }
+        var (x, y, z) = ((int)toi.mapPos.X, (int)toi.mapPos.Y, (int)toi.mapPos.Z);
+        if (mo.isShrine) ShrineManager.Remove(x, y, z, false);
+        else if (mo.isSuijinkyo) SuijinkyoManager.Remove(mo.number, x, y, z, false);
+        if (mo.isShrine || mo.isSuijinkyo) return;
         RemoveObject(mo, mc.pbi, toi.GetOriginMci(), toi.mapPos);
     }
 
@@ -143,9 +142,13 @@ public partial class Main
     // Figures, water sources, the entrance, the stroll marker, the shrine and the mirrors keep their own places.
     static bool PutByItsManager(MapObject mo, int x, int y, int z)
     {
-        if (!(mo.isChara || mo.isWaterSrc || mo.isEnter || mo.isSanpo || mo.isShrine || mo.isSuijinkyo)) return false;
-        // GAP figures: CharacterManager.Set, EnterManager.Set, SanpoManager.Set, ShrineManager.Set, SuijinkyoManager.Set
-        // GAP map: WaterManager.SetWaterSrc
+        if (mo.isChara) CharacterManager.Set(x, y, z, mo.number, mo.direction);
+        else if (mo.isWaterSrc) WaterManager.SetWaterSrc(mo.direction, x, y, z);
+        else if (mo.isEnter) EnterManager.Set(x, y, z, mo.direction);
+        else if (mo.isSanpo) SanpoManager.Set(x, y, z, mo.direction);
+        else if (mo.isShrine) ShrineManager.Set(x, y, z, mo.number, mo.direction);
+        else if (mo.isSuijinkyo) SuijinkyoManager.Set(x, y, z, mo.number, mo.direction);
+        else return false;
         return true;
     }
 

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
@@ -34,7 +35,7 @@ public partial class Main
             EndStorageMode();
             StartNormalMode();
         }
-        // GAP figures: LabelManager.Update
+        LabelManager.Update(dtime);
         UiManager.Update(dtime);
         StorageManager.Update(dtime);
     }

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.State;
@@ -51,7 +52,7 @@ public static class MapListWindow
     /// <summary>Steps the floating labels as well, which the settings menu beneath also does.</summary>
     public static void Update(float dTime)
     {
-        // GAP figures: LabelManager.Update
+        LabelManager.Update(dTime);
         view.popup.Step();
     }
 

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Editing;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -29,12 +30,28 @@ public static partial class MapManager
             PutBuildingManager.SaveToLocal(mapNumber);
             LevelUpHistoryManager.Clear();
             LevelUpHistoryManager.SaveToLocal(mapNumber);
-            // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
-            // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
+            CharacterManager.DeleteAll();
+            AnimationManager.ClearAnimationTargets();
+            // GAP water: WaterManager.Clear, WaterManager.ClearWaterSrc
             LoadMapFromBytes(mapChips, mapNumber, content, isCopyMap);
-            // GAP figures: the routes to the shrine, the entrance and the stroll marker; ShrineManager.MaxUpSet
+            // The routes of what stands on the new map; the fields of what is missing are left as they were.
+            if (HasObj(OBJ_INDEX_SHRINE))
+            {
+                ShrineManager.SetRouteGoal();
+                RouteManager.SetRoute(RouteManager.TYPE_SHRINE, -1, -1, -1, 0);
+            }
+            SetMarkerRoute(RouteManager.TYPE_ENTER, OBJ_INDEX_ENTER);
+            SetMarkerRoute(RouteManager.TYPE_SANPO, OBJ_INDEX_SANPO);
+            ShrineManager.MaxUpSet(BaseInfoManager.shrineMaxLv);
             SaveMapToLocal(Main.mapChips, BaseInfoManager.mapNumber, cameraX, cameraY);
         });
+    }
+
+    static void SetMarkerRoute(int type, int slot)
+    {
+        if (!HasObj(slot)) return;
+        RouteManager.SetGoal(type, (int)xs[slot], (int)ys[slot], (int)zs[slot], (objDirections[slot] + 2) & 3);
+        RouteManager.SetRoute(type, -1, -1, -1, 0);
     }
 
     /// <summary>Origins in cell order, so that copies of one kind go onto its stack in that order.</summary>
