@@ -16,7 +16,8 @@ public partial class Main
         UiManager.EndParts(TYPE_EDIT_RIGHT_UP_PARTS, TYPE_EDIT_LEFT_PARTS, TYPE_EDIT_RIGHT_PARTS, TYPE_EDIT_OP_PARTS);
         // GAP figures: CharacterManager.Start
 
-        // GAP map: layer view off, the water
+        LeaveLayerView();
+        // GAP water: UiManager.ChangeWaterBtnImage(1) and WaterManager.Start
 
         // GAP editing: MapRect.ChangeRectDisp(false)
 
