@@ -2,7 +2,9 @@ using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
 
@@ -24,7 +26,9 @@ public partial class Main
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
         CharacterManager.Start();
         isCharaStop = false;
-        // GAP map: layer view off, the water
+        LeaveLayerView();
+        UiManager.ChangeWaterBtnImage(true);
+        WaterManager.Start();
 
         MapRect.ChangeRectDisp(false);
 
@@ -48,7 +52,7 @@ public partial class Main
 
         TutorialManager.Update(dtime);
 
-        // GAP settings: ReviewManager.AskReview
+        ReviewManager.AskReview();
         CheckZoomInput();
         HandlePointer(OnTapMap);
         // GAP progression: redraw a red level-up cost once the player can pay it
@@ -57,7 +61,7 @@ public partial class Main
 
         // GAP progression: WorkerManager.Update
 
-        // GAP map: WaterManager.Update
+        WaterManager.Update(dtime);
 
         CharacterManager.Update(dtime);
         WorshiperManager.Update(dtime);

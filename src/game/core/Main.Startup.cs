@@ -107,7 +107,8 @@ public partial class Main
     static void InitWindows()
     {
         CameraBtnListener.Init(views.shell.cameraBtn);
-        // GAP map: the water and information buttons
+        WaterBtnListener.Init();
+        // GAP map: the information button
 
         SanpoBtnListener.Init();
         ShrineManager.Init();
@@ -124,13 +125,18 @@ public partial class Main
 
         // GAP rewards: its windows and buttons
 
-        // GAP settings: its windows and buttons
+        ConfigWindow.Init();
+        ConfigEtcWindow.Init();
+        ConfigSoundWindow.Init();
+        ConfigSpeedWindow.Init();
+        CreditWindow.Init();
+        OtherSettingWindow.Init();
     }
 
     static void LoadWorld()
     {
         MapManager.Init();
-        // GAP water: WaterManager.Init
+        WaterManager.Init();
         RouteManager.Init();
         EnterManager.Init();
         SanpoManager.Init();

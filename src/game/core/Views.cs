@@ -34,6 +34,12 @@ public sealed class Views
     // Rewards
 
     // Settings
+    public readonly ConfigView config = new();
+    public readonly ConfigEtcView configEtc = new();
+    public readonly ConfigSoundView configSound = new();
+    public readonly CreditView credit = new();
+    public readonly OtherSettingView otherSetting = new(OtherSettingWindow.UNIT_NUM);
+    public readonly ConfigSpeedView configSpeed = new();
 
     public readonly TutorialView tutorial;
 
