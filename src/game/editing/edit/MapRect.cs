@@ -43,6 +43,8 @@ public static class MapRect
     /// <summary>Lays the layer at height z, showing the cells that no object covers. Red marks stay.</summary>
     public static void SetRectsZ(int z)
     {
+        // The map can be changed before the layer exists, as a bare grid is.
+        if (rects[0] == null) return;
         for (int y = 0; y < Main.MAP_SIZE_Y; y++)
             for (int x = 0; x < Main.MAP_SIZE_X; x++)
             {
