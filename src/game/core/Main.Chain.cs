@@ -14,11 +14,15 @@ public partial class Main
         else if (SmallWindow.state != STATE_DELETED) SmallWindow.Update(dtime);
         else if (EtcWindow.state != STATE_DELETED) EtcWindow.Update(dtime);
         else if (StaffWindow.state != STATE_DELETED) StaffWindow.Update(dtime);
-        else if (BuildingWindow.state != STATE_DELETED) BuildingWindow.Update(dtime);
+        else if (BuildingWindow.state != STATE_DELETED)
+        {
+            BuildingWindow.Update(dtime);
+            if (BuildingSkinListWindow.state != STATE_DELETED) BuildingSkinListWindow.Update(dtime);
+        }
 
         // GAP battle: GeneWindow
 
-        // GAP progression: AbsenceWindow
+        else if (AbsenceWindow.state != STATE_DELETED) AbsenceWindow.Update(dtime);
 
         // GAP rewards: HoohWindow, DailyWindow
 
@@ -26,7 +30,7 @@ public partial class Main
 
         // GAP rewards: JingiSrcWindow, JingiListWindow, RankingListWindow, EventSelectWindow
 
-        // GAP progression: BuildingSkinListWindow
+        else if (BuildingSkinListWindow.state != STATE_DELETED) BuildingSkinListWindow.Update(dtime);
 
         // GAP settings: OtherSettingWindow, then the settings menu with its open pages
         else return false;
@@ -39,11 +43,14 @@ public partial class Main
         {
             case NORMAL_MODE: NormalModeUpdate(dtime); break;
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
-                // GAP map: SELECT_MAP_MODE
+            // GAP map: SELECT_MAP_MODE
 
-                // GAP editing: EDIT_MODE, STORAGE_MODE
+            // GAP editing: EDIT_MODE, STORAGE_MODE
 
-                // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
+            case STAFF_MODE when StaffListSortWindow.state != STATE_DELETED: StaffListSortWindow.Update(dtime); break;
+            case STAFF_MODE: StaffModeUpdate(dtime); break;
+            case BUILDING_LIST_MODE when BuildingListSortWindow.state != STATE_DELETED: BuildingListSortWindow.Update(dtime); break;
+            case BUILDING_LIST_MODE: BuildingListModeUpdate(dtime); break;
 
                 // GAP battle: BATTLE_MODE, or the battle-speed window
         }

@@ -39,7 +39,8 @@ public partial class Main
 
         // GAP map: zoom, pointer, object buttons, cursor
 
-        // GAP progression: WorkerManager.Update
+        WorkerManager.Update(dtime);
+        StaffManager.Update(dtime);
 
         // GAP map: WaterManager.Update
 
@@ -47,7 +48,8 @@ public partial class Main
         UiManager.Update(dtime);
         // GAP editing: StorageManager.Update
 
-        // GAP progression: BuildingListWindow.Update, StaffManager.Update
+        BuildingListWindow.Update(dtime);
+        StaffListWindow.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
     }

@@ -62,6 +62,7 @@ public partial class Main
         BaseInfoManager.LoadFromLocal();
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
         if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
+        WorkerManager.Init();
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
         // GAP rewards: the login-event migration
@@ -83,7 +84,11 @@ public partial class Main
 
         // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
 
-        // GAP progression: its windows, lists and buttons
+        AbsenceWindow.Init();
+        AbsenceMapWindow.Init();
+        BuildingListSortWindow.Init();
+        StaffListSortWindow.Init();
+        LevelUpBtnListener.Init();
 
         // GAP battle: its buttons, the draw, the battle speed
 
@@ -97,6 +102,8 @@ public partial class Main
         // GAP map: MapManager.Init, WaterManager.Init, the managers of the fixed figures, MapManager.LoadMapFromLocal
 
         // GAP editing: MapRect.Init
+        BuildingListWindow.Init();
+        StaffListWindow.Init();
     }
 
     static void ShowPlayerNumbers()
