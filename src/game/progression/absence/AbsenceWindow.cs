@@ -18,8 +18,15 @@ public static class AbsenceWindow
     public static WindowState state => isPending ? WindowState.STATE_START : view.popup.State;
 
     public static OfferView CreateView() => new(Layer.Absence,
-        Stack.Row(4, Theme.Picture(MainIcon.MATERIAL_COIN_INDEX), Theme.Picture(MainIcon.MATERIAL_PRAYER_INDEX)),
+        Stack.Row(6, Large(MainIcon.MATERIAL_COIN_INDEX), Large(MainIcon.MATERIAL_PRAYER_INDEX)),
         INDEX_ABSENCE_CENTER_1, INDEX_ABSENCE_BTN_1, INDEX_ABSENCE_BTN_2, INDEX_ABSENCE_BTN_3);
+
+    /// <summary>An icon at twice its size, which keeps its pixels square.</summary>
+    static Image Large(MainIcon icon)
+    {
+        var picture = Theme.Picture(icon);
+        return picture.Sized(picture.Width * 2, picture.Height * 2);
+    }
 
     public static void Init()
     {

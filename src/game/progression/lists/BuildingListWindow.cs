@@ -76,7 +76,9 @@ public static partial class BuildingListWindow
     {
         if (view.units[pb.pbi] is not { } unit) return;
         unit.levelLabel.SetLevel(pb.level);
-        unit.levelUpText.Value = TextManager.Get(pb.level == pb.maxLevel ? INDEX_BTN_MAXUP : INDEX_BTN_LEVELUP);
+        unit.levelUpText.Value = pb.level == pb.maxLevel ? TextManager.Get(INDEX_BTN_MAXUP)
+            : WorkerManager.isWorking(BaseInfoManager.mapNumber, pb.pbi) ? LevelUpTexts.Countdown(Math.Max(WorkerManager.GetCompleteSec(pb.workerIndex), 0))
+            : TextManager.Get(INDEX_BTN_LEVELUP);
         SetMaterialLabel(pb);
     }
 

@@ -17,8 +17,10 @@ public sealed class ListScreen
     public readonly Button sortBtn = Theme.Button("", SORT_BTN_WIDTH, SORT_BTN_HEIGHT).With(Theme.Picture("iconSort").Dock(Align.Left, 6, 1));
     public readonly Popup popup;
 
-    public ListScreen(float width, float height)
+    /// <param name="sortBtnName">What the sort button is called, for finding it.</param>
+    public ListScreen(float width, float height, string sortBtnName)
     {
+        sortBtn.Name = sortBtnName;
         list = new HorizontalList(width, height, topMargin: MARGIN);
         sortBtn.Caption!.Fill(26, 1).At(10, 1);
         popup = new Popup(Layer.ModeScreen, new Widget(width, height + SORT_BTN_HEIGHT + MARGIN).With(

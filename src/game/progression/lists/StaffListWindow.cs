@@ -53,6 +53,7 @@ public static class StaffListWindow
         var unit = view.units[si.staffNumber];
         unit.Active = sm.isDisp;
         unit.levelLabel.Active = si.isUnlocked;
+        unit.plate.Skin = si.isUnlocked ? Theme.CardSkin : Theme.LockedCardSkin;
         unit.levelLabel.SetLevel(si.level);
         unit.levelUpText.Value = !si.isUnlocked
             ? TextManager.Get(INDEX_BTN_LOCK_LV_1) + sm.unlockLevel + TextManager.Get(INDEX_BTN_LOCK_LV_2)
