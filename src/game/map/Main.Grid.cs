@@ -2,22 +2,33 @@ using VelmoW.Map;
 
 namespace VelmoW;
 
-// GAP map: the grid of the shown map, as far as the level-ups and lists read it.
+// The grid of the shown map: 32 × 32 cells, 40 levels high.
 public partial class Main
 {
-    public const int MAP_WIDTH = 32, MAP_HEIGHT = 40, MAP_LAYER = MAP_WIDTH * MAP_WIDTH, MAP_CHIPS_LEN = MAP_LAYER * MAP_HEIGHT;
+    public const int MAP_SIZE_X = 32, MAP_SIZE_Y = 32, MAP_SIZE_Z = 40;
 
-    /// <summary>By cell index x + 32y + 1024z.</summary>
-    public static readonly MapChip?[] mapChips = new MapChip?[MAP_CHIPS_LEN];
+    /// <summary>The cells of one level, and of the whole grid.</summary>
+    public const int LAYER_SIZE = MAP_SIZE_X * MAP_SIZE_Y, MAP_SIZE = LAYER_SIZE * MAP_SIZE_Z;
 
-    /// <summary>What was tapped last in normal mode, or null.</summary>
-    public static TapObjectInfo? tapObjectInfo;
+    /// <summary>The largest footprint of an object.</summary>
+    public const int MAX_CHIP_X = 4, MAX_CHIP_Y = 4, MAX_CHIP_Z = 10;
 
-    /// <summary>The object whose origin is this cell, or null; also for −1 and other cells outside the map.</summary>
-    public static MapObject? ObjectAt(int mci) => mci is >= 0 and < MAP_CHIPS_LEN ? mapChips[mci]?.mo : null;
+    /// <summary>The cells by index, x + 32·y + 1024·z. The chips are made by the first map load and reused by every later one.</summary>
+    public static readonly MapChip[] mapChips = new MapChip[MAP_SIZE];
 
-    /// <summary>Where a figure at this game position stands in the world; the depth is left to the caller.</summary>
-    public static Vector3 GameToWorld(Vector3 gamePos) => new(2 * (gamePos.X - gamePos.Y), gamePos.X + gamePos.Y + gamePos.Z, 0);
+    /// <summary>The cell index, or −1 outside the grid.</summary>
+    public static int GetMci(int x, int y, int z) => IsInside(x, y, z) ? x + MAP_SIZE_X * y + LAYER_SIZE * z : -1;
 
-    public static (int x, int y, int z) CellOf(int mci) => (mci % MAP_WIDTH, mci / MAP_WIDTH % MAP_WIDTH, mci / MAP_LAYER);
+    public static bool IsInside(int x, int y, int z) =>
+        (uint)x < MAP_SIZE_X && (uint)y < MAP_SIZE_Y && (uint)z < MAP_SIZE_Z;
+
+    public static (int x, int y, int z) CellOf(int mci) => (mci % MAP_SIZE_X, mci / MAP_SIZE_X % MAP_SIZE_Y, mci / LAYER_SIZE);
+
+    public static bool isGround(int x, int y, int z) => MapManager.GetMapChip(x, y, z)?.isGround() == true;
+
+    public static bool isGroundStep(int x, int y, int z) => MapManager.GetMapChip(x, y, z)?.isGroundStep() == true;
+
+    /// <summary>Whether the cell is taken. Outside the grid counts as taken, so nothing is put or flows there.</summary>
+    public static bool isExist(int x, int y, int z, bool ignoreWaterSrc) => MapManager.GetMapChip(x, y, z) is not { } mc
+        || (mc.mo != null && !(ignoreWaterSrc && mc.mo.isWaterSrc));
 }

@@ -1,4 +1,3 @@
-using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.State;
 
@@ -31,19 +30,6 @@ public static class AbsenceMapManager
     public static void SetAddPrayerWhenAbsenceMap(double num)
     {
         if (IsChosenMapShown) addPrayer = num;
-    }
-
-    /// <summary>
-    /// Sums the shown map's buildings again after a change of their levels or places, shows the power, and keeps the
-    /// absence gains in step. It saves the absence file.
-    /// </summary>
-    public static void RefreshMapTotals()
-    {
-        MapManager.power = PutBuildingManager.GetTotalPower();
-        UiManager.SetNumber(NumberType.NUMBER_TYPE_POWER, MapManager.power);
-        MapManager.addCoin = PutBuildingManager.GetTotalAddCoin();
-        MapManager.addPrayer = PutBuildingManager.GetTotalAddPrayer();
-        FollowMapTotals();
     }
 
     /// <summary>To be called after every change of the shown map's totals; it saves.</summary>

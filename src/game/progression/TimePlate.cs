@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Map;
 
 namespace VelmoW.Progression;
 
@@ -21,7 +22,7 @@ public sealed class TimePlate
     /// <param name="gamePos">The middle of the building's top.</param>
     public void Show(Vector3 gamePos)
     {
-        plate.Position = Main.GameToWorld(gamePos) with { Z = TIME_PLATE_Z };
+        plate.Position = Main.GameToWorld(gamePos, PositionType.OBJ_CHARA, 0) with { Z = TIME_PLATE_Z };
         plate.Active = true;
     }
 

@@ -38,7 +38,7 @@ public static partial class WorkerManager
             }
             // The main shrine's job waits for a map on which the shrine stands.
             if (worker.pbi == PB_SHRINE_INDEX && !pb.isPlaced) continue;
-            if (Main.ObjectAt(pb.mci) is not { } mo)
+            if (BuildingQueries.ObjectAt(pb.mci) is not { } mo)
             {
                 Drop(worker, pb);
                 continue;
@@ -104,7 +104,7 @@ public static partial class WorkerManager
             SaveToLocal();
             PutBuildingManager.SaveToLocal(mapNumber);
             BaseInfoManager.CheckAndSave();
-            AbsenceMapManager.RefreshMapTotals();
+            MapManager.RecomputeTotals();
         });
         LevelUpDisplay.RefreshIfShowing(pb);
         BuildingListWindow.ShowLevels(pb);

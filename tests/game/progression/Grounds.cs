@@ -11,11 +11,17 @@ static class Grounds
 {
     public const int CHOCOSHOP = 48, SHISHIODOSHI = 23, KAGURADEN = 17, SHAMUSHO = 22, SHRINE = 4;
 
-    /// <summary>A building at (x, y) on the ground layer with its slot filled, as on a freshly loaded map.</summary>
+    /// <summary>Frees every slot of the first shrine's map, so that a test has only its own buildings.</summary>
+    public static void Vacate()
+    {
+        foreach (var pb in PutBuildingManager.putBuildings) (pb.level, pb.mci) = (0, PutBuilding.NO_CELL);
+    }
+
+    /// <summary>A building at (x, y) on the level above the ground with its slot filled, as on a freshly loaded map.</summary>
     public static PutBuilding Build(int pbi, int number, int x, int y, int level = 1, int maxLevel = 15)
     {
         var mo = MapObjects.Get(ObjectType.TYPE_BUILDING, number, 0);
-        int mci = x + Main.MAP_WIDTH * y;
+        int mci = Main.GetMci(x, y, 1);
         Cover(mo, mci, pbi);
         var pb = PutBuildingManager.putBuildings[pbi];
         (pb.mapNumber, pb.level, pb.maxLevel, pb.mci) = (BaseInfoManager.mapNumber, level, maxLevel, mci);
@@ -39,8 +45,9 @@ static class Grounds
     /// <summary>Taps the level-up button under a building, as the map's hit test would show it.</summary>
     public static Player LevelUp(this Player game, PutBuilding pb)
     {
-        Main.tapObjectInfo = new TapObjectInfo { mc = Main.mapChips[pb.mci], mci = pb.mci };
-        LevelUpDisplay.Show(pb, Main.ObjectAt(pb.mci)!.mog);
+        var (x, y, z) = Main.CellOf(pb.mci);
+        Main.tapObjectInfo = new TapObjectInfo { mc = Main.mapChips[pb.mci], mapPos = new(x, y, z) };
+        LevelUpDisplay.Show(pb, pb.Group());
         UiManager.StartParts(PartsType.TYPE_CENTER_PARTS);
         return game.Settle().Tap("levelUpBtn");
     }
@@ -50,7 +57,9 @@ static class Grounds
         for (int cz = 0; cz < mo.wz; cz++)
             for (int cy = 0; cy < mo.wy; cy++)
                 for (int cx = 0; cx < mo.wx; cx++)
-                    Main.mapChips[mci + cx + Main.MAP_WIDTH * cy + Main.MAP_LAYER * cz] =
-                        new MapChip { mo = mo, cx = (byte)cx, cy = (byte)cy, cz = (byte)cz, pbi = (byte)pbi };
+                {
+                    var mc = Main.mapChips[mci + cx + Main.MAP_SIZE_X * cy + Main.LAYER_SIZE * cz];
+                    (mc.mo, mc.cx, mc.cy, mc.cz, mc.pbi) = (mo, (byte)cx, (byte)cy, (byte)cz, (byte)pbi);
+                }
     }
 }

@@ -23,7 +23,7 @@ public class LevelUpTests
     });
 
     [Fact]
-    public void AJobStartedInTheListIsPaidForWhenTheGameIsClosedThereAndRunsOnByTheClock()
+    public void AJobStartedInTheListIsPaidForWhenTheGameIsClosedThere()
     {
         using var device = AfterTutorial(() => BaseInfoManager.SetCoin(1e6));
         device.Play(game =>
@@ -33,11 +33,6 @@ public class LevelUpTests
             Main.StartBuildingListMode();
             game.Settle().Tap("buildingListLevelUp2");
             Assert.Equal((1, "59 : 59"), (pb.workerIndex, game.Text("buildingListLevelUp2")));
-            // Back after 59 minutes, the offer of the gains away comes first and the list stands still behind it.
-            game.Jump(TimeSpan.FromMinutes(59)).Settle();
-            Assert.Equal("59 : 59", game.Text("buildingListLevelUp2"));
-            game.Tap("offerBtn1").Wait(1);
-            Assert.Equal("00 : 57", game.Text("buildingListLevelUp2"));
         });
         device.Run(() =>
         {
@@ -45,12 +40,24 @@ public class LevelUpTests
             WorkerManager.LoadFromLocal();
             Assert.Equal((1e6 - 64_800 * 2 * 1.5, 2), (BaseInfoManager.coin, WorkerManager.workers[1].pbi));
         });
+    }
+
+    [Fact]
+    public void AJobRunsOnByTheClockWhileTheListStandsStillBehindTheGainsAway()
+    {
+        using var device = AfterTutorial(() => BaseInfoManager.SetCoin(1e6));
         device.Play(game =>
         {
-            Reload(0, SHISHIODOSHI);
-            var pb = Build(3, SHISHIODOSHI, 8, 4, level: 9);
-            game.LevelUp(pb).Jump(TimeSpan.FromHours(2)).Settle().Tap("offerBtn1").Frames(2);
-            Assert.Equal((10, 0), (pb.level, pb.workerIndex));
+            var (pb, other) = (Build(2, SHISHIODOSHI, 4, 4, level: 9), Build(3, SHISHIODOSHI, 8, 4, level: 9));
+            game.LevelUp(other);
+            Main.StartBuildingListMode();
+            game.Settle().Tap("buildingListLevelUp2");
+            game.Jump(TimeSpan.FromMinutes(59)).Settle();
+            Assert.Equal("59 : 59", game.Text("buildingListLevelUp2"));
+            game.Tap("offerBtn1").Wait(1);
+            Assert.Equal("00 : 57", game.Text("buildingListLevelUp2"));
+            game.Jump(TimeSpan.FromHours(2)).Settle().Tap("offerBtn1").Frames(2);
+            Assert.Equal((10, 10, 0), (pb.level, other.level, BaseInfoManager.worker - 3));
         });
         device.Run(() =>
         {

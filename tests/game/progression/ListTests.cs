@@ -26,6 +26,7 @@ public class ListTests
     public void TheBuildingListSortsByItsRules(int sortIndex, (int Pbi, int Number, int Level)[] buildings, int[] order) =>
         Play(AfterTutorial(), _ =>
         {
+            Vacate();
             foreach (var (pbi, number, level) in buildings) Build(pbi, number, 2 + 4 * pbi, 2, level);
             Assert.Equal(order, BuildingListWindow.SortedSlots(sortIndex, PutBuildingManager.putBuildings));
         });
@@ -33,6 +34,7 @@ public class ListTests
     [Fact]
     public void TheMostRecentlyLevelledComeFirstAndTheNeverLevelledLast() => Play(AfterTutorial(), _ =>
     {
+        Vacate();
         foreach (int pbi in new[] { 2, 3, 4 }) Build(pbi, 23 + pbi - 2, 4 * pbi, 2);
         LevelUpHistoryManager.SetDateTiem(2, Clock.UtcNow.AddHours(-1));
         LevelUpHistoryManager.SetDateTiem(4, Clock.UtcNow);
@@ -45,6 +47,7 @@ public class ListTests
         using var device = AfterTutorial();
         device.Play(game =>
         {
+            Vacate();
             Build(2, 23, 2, 2, level: 3);
             Build(3, 24, 6, 2, level: 7);
             Main.StartBuildingListMode();

@@ -16,7 +16,7 @@ public static class BuildingLevelUp
     public static void OnMapButton(PutBuilding pb, MapObjectGroup mog, int originMci)
     {
         TakeOver(pb, originMci);
-        if (Main.ObjectAt(pb.mci) == null)
+        if (BuildingQueries.ObjectAt(pb.mci) == null)
         {
             pb.mci = originMci;
             PutBuildingManager.SaveToLocal(BaseInfoManager.mapNumber);
@@ -27,7 +27,7 @@ public static class BuildingLevelUp
     /// <summary>A unit's button in the building list, which lists only buildings that stand on the shown map.</summary>
     public static void OnListButton(PutBuilding pb)
     {
-        if (Main.ObjectAt(pb.mci) is { } mo) Request(pb, mo.mog, isFromList: true);
+        if (BuildingQueries.ObjectAt(pb.mci) is { } mo) Request(pb, mo.mog, isFromList: true);
     }
 
     /// <summary>A slot last used on another map starts afresh here, and its carpenter is let go.</summary>
@@ -104,7 +104,7 @@ public static class BuildingLevelUp
             BaseInfoManager.CheckAndSave();
             StampHistory(pb.pbi);
         });
-        if (Main.ObjectAt(pb.mci) is { } mo) Characters.LabelManager.SetLabel(WorkerManager.TopOf(pb, mo), Characters.LabelManager.LABEL_TYPE_MAXUP);
+        if (BuildingQueries.ObjectAt(pb.mci) is { } mo) Characters.LabelManager.SetLabel(WorkerManager.TopOf(pb, mo), Characters.LabelManager.LABEL_TYPE_MAXUP);
         LevelUpDisplay.RefreshIfShowing(pb);
         BuildingListWindow.ShowLevels(pb);
         BuildingListWindow.UpdateMaterialLabels();

@@ -1,4 +1,3 @@
-using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 
@@ -13,11 +12,10 @@ public static class LevelUpBtnListener
     static void OnClick()
     {
         if (Main.tapObjectInfo is not { } tapped) return;
-        if (tapped.chara == null) Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
+        Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
         if (!TutorialManager.CheckFinished()) return;
-        if (tapped.chara is { charaType: Character.CHARA_TYPE_STAFF } figure)
-            StaffManager.OnClickLevelUpBtn(StaffManager.staffs[figure.detailNo]);
-        else if (tapped.mc is { mo: { } mo } mc)
+        // GAP figures: a tapped staff figure's level-up
+        if (tapped.mc is { mo: { } mo } mc)
             BuildingLevelUp.OnMapButton(PutBuildingManager.putBuildings[mc.pbi], mo.mog, tapped.GetOriginMci());
     }
 }

@@ -49,7 +49,7 @@ public static partial class BuildingListWindow
 
     static SortKey Key(PutBuilding pb)
     {
-        var mog = PutBuildingManager.GetMapObject(pb)!.mog;
+        var mog = BuildingQueries.GetMapObject(pb)!.mog;
         return new(pb.level, mog.grade, mog.number,
             MaterialManager.GetPower(mog, pb.level, pb.isTouchTree),
             Math.Floor(MaterialManager.GetCoin(mog, pb.level, TimeSpan.SecondsPerHour, pb.isTouchTree)),

@@ -36,7 +36,7 @@ public static partial class BuildingListWindow
     public static void Update(float dTime) => view.screen.popup.Step();
 
     /// <summary>Whether a slot has a building standing on the shown map, which is what the list shows.</summary>
-    public static bool IsListed(PutBuilding pb) => pb.pbi != 0 && GetMapObject(pb) != null;
+    public static bool IsListed(PutBuilding pb) => pb.pbi != 0 && BuildingQueries.GetMapObject(pb) != null;
 
     /// <summary>Makes or refreshes a unit for every listed slot and puts them in the stored order.</summary>
     public static void SetBuildingListView()
@@ -68,7 +68,7 @@ public static partial class BuildingListWindow
     /// <summary>Redraws a slot's picture, for instance after the main shrine has changed its look.</summary>
     public static void SetImage(PutBuilding pb)
     {
-        if (view.units[pb.pbi] is { } unit && GetMapObject(pb) is { } mo) unit.SetImage(mo);
+        if (view.units[pb.pbi] is { } unit && BuildingQueries.GetMapObject(pb) is { } mo) unit.SetImage(mo);
     }
 
     /// <summary>The level, the button's caption and the cost of a slot whose unit exists; a slot without one is skipped.</summary>
@@ -91,7 +91,7 @@ public static partial class BuildingListWindow
     /// <summary>What the next press of a slot's button costs: an orb at the cap, a wait while a carpenter works, else coin or prayer.</summary>
     public static void SetMaterialLabel(PutBuilding pb)
     {
-        if (view.units[pb.pbi] is not { } unit || GetMapObject(pb) is not { } mo) return;
+        if (view.units[pb.pbi] is not { } unit || BuildingQueries.GetMapObject(pb) is not { } mo) return;
         var price = LevelUpPrice.Of(pb, mo.mog);
         unit.materialLabel.SetMaterial(price.Amount, price.Material, price.Colour);
     }
@@ -106,7 +106,7 @@ public static partial class BuildingListWindow
     static void OnClickPlate(byte pbi)
     {
         var pb = putBuildings[pbi];
-        if (GetMapObject(pb) is { } mo) BuildingWindow.Disp(pb, mo.mog);
+        if (BuildingQueries.GetMapObject(pb) is { } mo) BuildingWindow.Disp(pb, mo.mog);
     }
 
     static void OnClickBtn1(byte pbi) => BuildingLevelUp.OnListButton(putBuildings[pbi]);

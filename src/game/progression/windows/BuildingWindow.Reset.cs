@@ -14,7 +14,7 @@ public static partial class BuildingWindow
         if (pbi == PutBuildingManager.PB_SHRINE_INDEX) MessageWindow.Tell(INDEX_CANNOT_RESET_LEVEL_MAINSHRINE);
         else if (pb.workerIndex != 0) MessageWindow.Tell(INDEX_CANNOT_RESET_LEVEL_WORKING);
         else if (pb.level == 1 && pb.maxLevel == Grade.DEFAULT_MAX_LEVEL) MessageWindow.Tell(INDEX_CANNOT_RESET_LEVEL_ALREADY);
-        else if (Main.ObjectAt(pb.mci) is { } mo)
+        else if (BuildingQueries.ObjectAt(pb.mci) is { } mo)
         {
             var (refund, orbs) = Refund(pb, mo.mog);
             bool paysCoin = refund.Material == MaterialType.TYPE_COIN;
@@ -34,7 +34,7 @@ public static partial class BuildingWindow
     {
         if (pb.mci < 0) return;
         Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
-        if (Main.ObjectAt(pb.mci) is { } mo)
+        if (BuildingQueries.ObjectAt(pb.mci) is { } mo)
         {
             var (levels, orbs) = Refund(pb, mo.mog);
             levels.Refund();
@@ -45,9 +45,9 @@ public static partial class BuildingWindow
         {
             BaseInfoManager.CheckAndSave();
             PutBuildingManager.SaveToLocal(BaseInfoManager.mapNumber);
-            AbsenceMapManager.RefreshMapTotals();
+            MapManager.RecomputeTotals();
         });
-        if (Main.ObjectAt(pb.mci) is { } reset) Reset(pb, reset.mog);
+        if (BuildingQueries.ObjectAt(pb.mci) is { } reset) Reset(pb, reset.mog);
         LevelUpDisplay.RefreshIfShowing(pb);
         BuildingListWindow.ShowLevels(pb);
     }
