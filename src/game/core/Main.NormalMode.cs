@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -14,7 +15,7 @@ public partial class Main
         UiManager.StartParts(TYPE_STATUS_PARTS, TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS);
         UiManager.EndParts(TYPE_CENTER_PARTS, TYPE_BATTLE_RIGHT_UP_PARTS, TYPE_BATTLE_RIGHT_PARTS);
         UiManager.EndParts(TYPE_EDIT_RIGHT_UP_PARTS, TYPE_EDIT_LEFT_PARTS, TYPE_EDIT_RIGHT_PARTS, TYPE_EDIT_OP_PARTS);
-        // GAP figures: CharacterManager.Start
+        CharacterManager.Start();
 
         // GAP map: layer view off, the water
 
@@ -22,7 +23,7 @@ public partial class Main
 
         WorkerManager.ClearTimePlate();
 
-        // GAP figures: rebuild the routes
+        RebuildRoutes();
 
         // GAP map: clear and pause the input
     }
@@ -44,7 +45,9 @@ public partial class Main
 
         // GAP map: WaterManager.Update
 
-        // GAP figures: CharacterManager, WorshiperManager, LabelManager
+        CharacterManager.Update(dtime);
+        WorshiperManager.Update(dtime);
+        LabelManager.Update(dtime);
         UiManager.Update(dtime);
         // GAP editing: StorageManager.Update
 

@@ -42,7 +42,8 @@ public static partial class MapManager
         InitVisibles();
         Main.ClearSelection();
         Main.SetCamera(cameraX, cameraY);
-        // GAP figures: WorshiperManager.Init(), OverlapCharacterManager.Init()
+        WorshiperManager.Init();
+        OverlapCharacterManager.Init();
         // GAP battle: BattleManager.Init()
         WorkerManager.ClearTimePlate();
         PutBuildingManager.SetTreeFlg(mapChips);

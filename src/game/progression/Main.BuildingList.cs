@@ -21,7 +21,7 @@ public partial class Main
     {
         UiManager.EndParts(TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, TYPE_EDIT_RIGHT_UP_PARTS, TYPE_EDIT_LEFT_PARTS, TYPE_EDIT_RIGHT_PARTS,
             TYPE_EDIT_OP_PARTS, TYPE_CENTER_PARTS);
-        // GAP figures: CharacterManager.Stop for every figure
+        CharacterManager.Stop();
     }
 
     public static void EndBuildingListMode() => BuildingListWindow.EndParts();

@@ -92,7 +92,7 @@ public static partial class WorkerManager
     {
         Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
         timePlates[worker.workerIndex]?.Hide();
-        LabelManager.SetLabel(top, LabelManager.LABEL_TYPE_LEVELUP);
+        LabelManager.SetLabel(top.X, top.Y, top.Z, LabelManager.TYPE_LEVELUP, 0);
         int mapNumber = BaseInfoManager.mapNumber;
         worker.Release();
         pb.level = Math.Min(pb.level + 1, pb.maxLevel);

@@ -13,7 +13,9 @@ public class LevelUpTests
     public void ACarpenterRaisesACoinShopForPrayerInFiveSeconds() => Play(AfterTutorial(() => BaseInfoManager.SetPrayer(100)), game =>
     {
         var pb = Build(2, CHOCOSHOP, 4, 4);
-        game.LevelUp(pb);
+        // In the list nobody walks about, so no worshiper brings prayer meanwhile.
+        Main.StartBuildingListMode();
+        game.Settle().Tap("buildingListLevelUp2");
         Assert.Equal((85.0, 2, 1), (BaseInfoManager.prayer, BaseInfoManager.worker, pb.workerIndex));
         game.Wait(4);
         Assert.Equal(1, pb.level);

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.State;
@@ -104,11 +105,15 @@ public static class BuildingLevelUp
             BaseInfoManager.CheckAndSave();
             StampHistory(pb.pbi);
         });
-        if (BuildingQueries.ObjectAt(pb.mci) is { } mo) Characters.LabelManager.SetLabel(WorkerManager.TopOf(pb, mo), Characters.LabelManager.LABEL_TYPE_MAXUP);
+        if (BuildingQueries.ObjectAt(pb.mci) is { } mo)
+        {
+            var top = WorkerManager.TopOf(pb, mo);
+            LabelManager.SetLabel(top.X, top.Y, top.Z, LabelManager.TYPE_MAXUP, 0);
+        }
         LevelUpDisplay.RefreshIfShowing(pb);
         BuildingListWindow.ShowLevels(pb);
         BuildingListWindow.UpdateMaterialLabels();
-        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) Characters.ShrineManager.MaxUpSet(pb.maxLevel);
+        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) ShrineManager.MaxUpSet(pb.maxLevel);
     }
 
     /// <summary>Asks whether to finish a carpenter's job now, for its price in diamonds.</summary>

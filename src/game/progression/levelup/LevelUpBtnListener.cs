@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 
@@ -12,10 +13,11 @@ public static class LevelUpBtnListener
     static void OnClick()
     {
         if (Main.tapObjectInfo is not { } tapped) return;
-        Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
+        if (tapped.chara == null) Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
         if (!TutorialManager.CheckFinished()) return;
-        // GAP figures: a tapped staff figure's level-up
-        if (tapped.mc is { mo: { } mo } mc)
+        if (tapped.chara is { charaType: CharacterManager.TYPE_STAFF } figure)
+            StaffManager.OnClickLevelUpBtn(StaffManager.staffs[figure.detailNo]);
+        else if (tapped.mc is { mo: { } mo } mc)
             BuildingLevelUp.OnMapButton(PutBuildingManager.putBuildings[mc.pbi], mo.mog, tapped.GetOriginMci());
     }
 }
