@@ -1,5 +1,6 @@
 using VelmoW.Core;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using static VelmoW.Core.WindowState;
 using static VelmoW.GameMode;
 
@@ -32,9 +33,15 @@ public partial class Main
 
         else if (BuildingSkinListWindow.state != STATE_DELETED) BuildingSkinListWindow.Update(dtime);
 
-        // GAP settings: OtherSettingWindow, then the settings menu with its open pages
+        else if (OtherSettingWindow.state != STATE_DELETED) OtherSettingWindow.Update(dtime);
+        else if (ConfigWindow.state != STATE_DELETED) ConfigWindow.Update(dtime);
         else return false;
         return true;
+    }
+
+    static void SelectMapModeUpdate()
+    {
+        if (InputManager.Check(InputType.KEY_DOWN_O)) EndSelectMapMode();
     }
 
     static void StepMode(float dtime)
@@ -43,7 +50,7 @@ public partial class Main
         {
             case NORMAL_MODE: NormalModeUpdate(dtime); break;
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
-            // GAP map: SELECT_MAP_MODE
+            case SELECT_MAP_MODE: SelectMapModeUpdate(); break;
 
             // GAP editing: EDIT_MODE, STORAGE_MODE
 

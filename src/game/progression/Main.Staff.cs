@@ -4,22 +4,16 @@ using VelmoW.Progression;
 
 namespace VelmoW;
 
-// Staff mode: the map stands still behind the staff list, and level-ups go on.
+// The step of staff mode: the map stands still behind the staff list, and level-ups go on.
 public partial class Main
 {
-    public static void StartStaffMode()
-    {
-        currentMode = GameMode.STAFF_MODE;
-        StaffListWindow.SetStaffListView();
-        StopMapForList();
-        StaffListWindow.StartParts();
-    }
-
-    public static void EndStaffMode() => StaffListWindow.EndParts();
-
     static void StaffModeUpdate(float dTime)
     {
-        // GAP map: InputManager.Check(KEY_DOWN_V) ends the mode
+        if (InputManager.Check(InputType.KEY_DOWN_V))
+        {
+            EndStaffMode();
+            StartNormalMode();
+        }
         LabelManager.Update(dTime);
         UiManager.Update(dTime);
         StaffListWindow.Update(dTime);

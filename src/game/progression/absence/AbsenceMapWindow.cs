@@ -47,7 +47,7 @@ public static class AbsenceMapWindow
         }
         FlagManager.SetAbsenceMapNumber(num);
         FlagManager.CheckAndSave();
-        if (num > 0) SavePlate.During(INDEX_LOADING, () => { /* GAP map: Main.OnClickMapNumber(num) */ });
+        if (num > 0) SavePlate.During(INDEX_LOADING, () => Main.OnClickMapNumber(num));
         view.popup.Close();
     }
 }

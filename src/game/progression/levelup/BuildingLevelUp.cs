@@ -1,4 +1,3 @@
-using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.State;
@@ -50,7 +49,9 @@ public static class BuildingLevelUp
     {
         if (pb.level == pb.maxLevel)
         {
-            if (LevelUpPrice.LimitBreak.CheckAffordable()) MessageWindow.Ask(Get(INDEX_USE_ORB), () => LimitBreak(pb), 1);
+            if (LevelUpPrice.LimitBreak.CheckAffordable())
+                MessageWindow.Disp(Get(INDEX_USE_ORB), Get(INDEX_NO), MessageWindow.OnClickCancelBtn, Get(INDEX_YES),
+                    MessageWindow.OnClickUseOrbBtn, LevelUpPrice.LimitBreak.Amount, pb: pb);
             return;
         }
         var price = new LevelUpPrice(MaterialManager.GetPayingMaterial(mog), MaterialManager.GetLevelUpMaterialNum(pb.level + 1, mog.grade));
@@ -91,47 +92,10 @@ public static class BuildingLevelUp
         else LevelUpDisplay.RefreshIfShowing(pb);
     }
 
-    /// <summary>The message window's YES to a limit break: one orb for five more levels.</summary>
-    public static void LimitBreak(PutBuilding pb)
-    {
-        if (pb.mapNumber != BaseInfoManager.mapNumber) return;
-        Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
-        LevelUpPrice.LimitBreak.Pay();
-        pb.maxLevel += MaterialManager.MAX_LEVEL_ADD;
-        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) BaseInfoManager.shrineMaxLv = pb.maxLevel;
-        DataFolder.Publish(() =>
-        {
-            PutBuildingManager.SaveToLocal(pb.mapNumber);
-            BaseInfoManager.CheckAndSave();
-            StampHistory(pb.pbi);
-        });
-        if (BuildingQueries.ObjectAt(pb.mci) is { } mo)
-        {
-            var top = WorkerManager.TopOf(pb, mo);
-            LabelManager.SetLabel(top.X, top.Y, top.Z, LabelManager.TYPE_MAXUP, 0);
-        }
-        LevelUpDisplay.RefreshIfShowing(pb);
-        BuildingListWindow.ShowLevels(pb);
-        BuildingListWindow.UpdateMaterialLabels();
-        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) ShrineManager.MaxUpSet(pb.maxLevel);
-    }
-
     /// <summary>Asks whether to finish a carpenter's job now, for its price in diamonds.</summary>
-    static void OfferDiamonds(TextIndex question, Worker worker)
-    {
-        int diamonds = MaterialManager.GetDiamondForComplete(WorkerManager.GetCompleteSec(worker.workerIndex));
-        MessageWindow.Ask(Get(question), () => FinishWithDiamonds(diamonds, worker), diamonds, MaterialType.TYPE_DIAMOND);
-    }
-
-    /// <summary>
-    /// The job ends at once and completes at the next update. The carpenter and the diamonds are written together, so
-    /// that a job finished in a list is paid for even when the game is closed there.
-    /// </summary>
-    static void FinishWithDiamonds(int diamonds, Worker worker) => DiamondFinish.Pay(diamonds, () =>
-    {
-        worker.completeDateTime = Util.TruncateMSec(Clock.UtcNow);
-        WorkerManager.SaveToLocal();
-    });
+    static void OfferDiamonds(TextIndex question, Worker worker) => MessageWindow.Disp(Get(question),
+        Get(INDEX_NO), MessageWindow.OnClickCancelBtn, Get(INDEX_YES), MessageWindow.OnClickDiamondBtn,
+        MaterialManager.GetDiamondForComplete(WorkerManager.GetCompleteSec(worker.workerIndex)), worker);
 
     static void StampHistory(int pbi)
     {
