@@ -49,7 +49,7 @@ public partial class Main
         HandlePointer(OnTapMap);
         // GAP progression: redraw a red level-up cost once the player can pay it
 
-        // GAP map: MoveRectCursor
+        MoveRectCursor();
 
         // GAP progression: WorkerManager.Update
 
@@ -67,7 +67,6 @@ public partial class Main
     static void OnTapMap(int x, int y)
     {
         isLevelUpShort = false;
-        // GAP map: GetTapObjectInfo(x, y, 0, false) and the object buttons for what was hit
-        if (UiManager.GetState(TYPE_CENTER_PARTS) != WindowState.STATE_DELETED) UiManager.EndParts(TYPE_CENTER_PARTS);
+        ShowObjectButtons(GetTapObjectInfo(x, y, 0, false));
     }
 }
