@@ -1,5 +1,6 @@
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
@@ -30,12 +31,12 @@ public partial class Main
         UiManager.StartParts(EditParts);
         // GAP figures: OverlapCharacterManager.DeleteAll, CharacterManager.Stop
         isCharaStop = true;
-        // GAP map: WaterManager.Stop
+        WaterManager.Stop();
 
         // GAP editing: MapRect.SetRectsZ(baseZ), MapRect.ChangeRectDisp(true)
         WorkerManager.ClearTimePlate();
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
-        // GAP map: ChangeRectCursorColor(rectc, 0)
+        ChangeRectCursorColor(rectc, currentDrawMode);
         UiManager.ChangeEditDeleteBtnImage(currentDrawMode);
         PauseInput();
     }
@@ -84,7 +85,11 @@ public partial class Main
         ssBattleTime = ssTime;
         battleDateTime = Clock.UtcNow;
         gameSpeed = battleSpeed;
-        // GAP map: with other setting 0, WaterManager.Stop and ChangeWaterState
+        if (FlagManager.GetOtherSetting(OtherSetting.WATER_AT_BATTLE_START))
+        {
+            WaterManager.Stop();
+            ChangeWaterState();
+        }
         UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
         UiManager.StartParts(BattleParts);
         WorkerManager.ClearTimePlate();
@@ -99,22 +104,37 @@ public partial class Main
         gameSpeed = 1;
         // However fast the battle ran, the buildings have produced for the real time that it took.
         ssTime = ssBattleTime + seconds;
-        // GAP map: WaterManager.Remove(4), the water's state to running, ChangeWaterState
+        WaterManager.Remove(WaterManager.JULIANA_WATER_SRC_INDEX);
+        WaterManager.state = WaterManager.STATE_RUN;
+        ChangeWaterState();
 
         // GAP battle: DeleteEnemyAll, DeleteBeastAll, ReturnStaffFromBattle, battleLevelUpPlate hidden
         UiManager.EndParts(BattleParts);
     }
 
-    /// <summary>Shows another map. Its number is saved first, so a start during the load comes back to it.</summary>
+    /// <summary>
+    /// Shows another map. Its number is saved only once the map has loaded, so that a map whose files are both damaged
+    /// stops this start alone, and the next start comes back to the map shown before.
+    /// </summary>
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
         // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
 
-        // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
+        WaterManager.Clear();
+        WaterManager.ClearWaterSrc();
+        short previous = BaseInfoManager.mapNumber;
         BaseInfoManager.mapNumber = (short)number;
+        try
+        {
+            MapManager.LoadMapFromLocal(mapChips, number, false);
+        }
+        catch
+        {
+            BaseInfoManager.mapNumber = previous;
+            throw;
+        }
         BaseInfoManager.CheckAndSave();
-        // GAP map: MapManager.LoadMapFromLocal(mapChips, number, false)
         StartNormalMode();
     }
 

@@ -24,7 +24,7 @@ public partial class Main
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
         CharacterManager.Start();
         isCharaStop = false;
-        // GAP map: layer view off
+        LeaveLayerView();
         UiManager.ChangeWaterBtnImage(true);
         WaterManager.Start();
 
@@ -50,7 +50,7 @@ public partial class Main
         HandlePointer(OnTapMap);
         // GAP progression: redraw a red level-up cost once the player can pay it
 
-        // GAP map: MoveRectCursor
+        MoveRectCursor();
 
         WorkerManager.Update(dtime);
         StaffManager.Update(dtime);
@@ -72,7 +72,6 @@ public partial class Main
     static void OnTapMap(int x, int y)
     {
         isLevelUpShort = false;
-        // GAP map: GetTapObjectInfo(x, y, 0, false) and the object buttons for what was hit
-        if (UiManager.GetState(TYPE_CENTER_PARTS) != WindowState.STATE_DELETED) UiManager.EndParts(TYPE_CENTER_PARTS);
+        ShowObjectButtons(GetTapObjectInfo(x, y, 0, false));
     }
 }

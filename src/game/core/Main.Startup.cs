@@ -109,7 +109,7 @@ public partial class Main
     {
         CameraBtnListener.Init(views.shell.cameraBtn);
         WaterBtnListener.Init();
-        // GAP map: the information button
+        InfoBtnListener.Init(views.objectButtons.infoBtn);
 
         SanpoBtnListener.Init();
         ShrineManager.Init();
