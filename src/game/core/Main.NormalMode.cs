@@ -48,7 +48,7 @@ public partial class Main
         ReviewManager.AskReview();
         CheckZoomInput();
         HandlePointer(OnTapMap);
-        // GAP progression: redraw a red level-up cost once the player can pay it
+        LevelUpDisplay.Update();
 
         MoveRectCursor();
 
