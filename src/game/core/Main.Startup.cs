@@ -2,6 +2,7 @@ using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 
@@ -17,10 +18,15 @@ public partial class Main
 
     static async Task Start()
     {
-        currentMode = GameMode.LOADING_MODE;
         Rng.Seed(Clock.LocalNow.Millisecond);
-        UiManager.Init();
         LoadPreferences();
+        ExceptionHandler.Init();
+        Terminate.Init();
+        Screen.NeverSleep();
+        ResetClocks();
+        InitView();
+        UiManager.Init();
+        currentMode = GameMode.LOADING_MODE;
         var loading = new LoadingView();
         // Two waits, since the first ends before anything has been drawn.
         await MainLoop.NextFrame();
@@ -31,13 +37,16 @@ public partial class Main
         LabelManager.Init();
         views = new Views();
         UiManager.InitUiParts();
-        // GAP map: InputManager.Init, InitScale, ResetCamera
+        InputManager.SetArrowButtons(views.shell.upBtn, views.shell.downBtn);
         LoadPlayer();
         InitWindows();
         LoadWorld();
+        currentMode = GameMode.NORMAL_MODE;
+        currentDrawMode = DrawMode.DRAW_MODE_WRITE;
+        isLayerMode = false;
         ShowPlayerNumbers();
         // GAP editing: StorageManager.Init
-        // GAP map: InitMapSelector
+        InitMapSelector();
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
         loading.Dismiss();
@@ -46,17 +55,33 @@ public partial class Main
     static void LoadPreferences()
     {
         FlagManager.LoadFromLocal();
+        JingiManager.LoadFromLocal();
+        JingiManager.SetUpEffect();
         TextManager.Init(FlagManager.GetLang());
         Font.PrefersChinese = TextManager.selectedLang == Language.LANG_CN;
         battleSpeed = BattleManager.battleSpeeds[FlagManager.GetBattleSpeedIndex()];
         ApplyVolumes();
-        Screen.NeverSleep();
+    }
+
+    static void ResetClocks()
+    {
+        isCharaStop = false;
+        gameSpeed = 1;
+        (ssBattleTime, frameTime, preKeyDownTime, ssTime, gameFrame) = (0, 0, 0, 0, 0);
+        battleDateTime = Clock.UtcNow;
+        (preW, preH) = (Screen.Width, Screen.Height);
+    }
+
+    static void InitView()
+    {
+        InputManager.Init();
+        InitScale();
+        SetPPCResolution();
+        ResetCamera();
     }
 
     static void LoadPlayer()
     {
-        JingiManager.LoadFromLocal();
-        JingiManager.SetUpEffect();
         AbsenceMapManager.Init();
         // An old base-info record moves two of its times into the time file, so that has to be there first.
         TimeManager.LoadFromLocal();
@@ -65,6 +90,7 @@ public partial class Main
         BaseInfoManager.LoadFromLocal();
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
         if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
+        baseZ = 2;
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
         // GAP rewards: the login-event migration
@@ -74,12 +100,12 @@ public partial class Main
     static void MakeFirstMapAndStorage() => DataFolder.Publish(() =>
     {
         foreach (var (asset, file) in FirstRunFiles)
-            if (Assets.Exists($"first-run/{asset}.bytes")) // GAP map: drop this test once the files exist
-                DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
+            DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
     });
 
     static void InitWindows()
     {
+        CameraBtnListener.Init(views.shell.cameraBtn);
         // GAP map: the water and information buttons
 
         SanpoBtnListener.Init();
@@ -98,11 +124,13 @@ public partial class Main
 
     static void LoadWorld()
     {
+        MapManager.Init();
+        // GAP water: WaterManager.Init
         RouteManager.Init();
         EnterManager.Init();
         SanpoManager.Init();
         SuijinkyoManager.Init();
-        // GAP map: MapManager.Init, WaterManager.Init, the managers of the fixed figures, MapManager.LoadMapFromLocal
+        MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         // GAP editing: MapRect.Init
     }

@@ -6,8 +6,6 @@ namespace VelmoW.Map;
 /// </summary>
 public static partial class MapManager
 {
-    public static Main main = null!;
-
     /// <summary>The camera position stored with the map, in world units.</summary>
     public static float cameraX, cameraY = 32;
 
@@ -19,9 +17,8 @@ public static partial class MapManager
     /// <summary>The layers in the order of the file.</summary>
     internal static readonly byte[][] layers = [types, numbers, directions, cxs, cys, czs, pbis, skinNumbers];
 
-    public static void Init(Main main)
+    public static void Init()
     {
-        MapManager.main = main;
         foreach (var layer in layers) Array.Clear(layer);
         (cameraX, cameraY) = (0, 32);
         for (int slot = 0; slot < MAX_OBJ_NUM; slot++) SetObjData(slot, 0, 0, 0, 0, 0, 0);

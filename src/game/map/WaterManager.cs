@@ -23,7 +23,7 @@ public static partial class WaterManager
         return -1;
     }
 
-    public static void SetWaterSrc(int index, int x, int y, int z, Main main)
+    public static void SetWaterSrc(int index, int x, int y, int z)
     {
         if (z > MAX_WATER_Z || (uint)x >= Main.MAP_SIZE_X || (uint)y >= Main.MAP_SIZE_Y) return;
         int slot = MapManager.GetWaterSrcObjIndex(index);

@@ -24,7 +24,7 @@ static class Figures
     /// <summary>Runs a test in the whole game, after the tutorial, on an empty grid that the test lays out.</summary>
     public static void InFigureGame(Action<Player> test) => Saves.Play(Saves.AfterTutorial(), game =>
     {
-        MapManager.Init(null!);
+        MapManager.Init();
         MapManager.SetMapChips(Main.mapChips);
         test(game);
     });

@@ -18,7 +18,7 @@ static class Grids
     public static void OnEmptyMap(Action test) => FileImage.OnNewDevice(() =>
     {
         Main.LoadMapSprites();
-        MapManager.Init(null!);
+        MapManager.Init();
         MapManager.SetMapChips(Main.mapChips);
         test();
     });
