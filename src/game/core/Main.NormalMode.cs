@@ -22,7 +22,8 @@ public partial class Main
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
         CharacterManager.Start();
         isCharaStop = false;
-        // GAP map: layer view off, the water
+        LeaveLayerView();
+        // GAP water: UiManager.ChangeWaterBtnImage(1) and WaterManager.Start
 
         // GAP editing: MapRect.ChangeRectDisp(false)
 
