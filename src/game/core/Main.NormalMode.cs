@@ -1,3 +1,4 @@
+using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Progression;
@@ -36,7 +37,12 @@ public partial class Main
     static void NormalModeUpdate(float dtime)
     {
         if (Clock.Time < preKeyDownTime) preKeyDownTime = 0;
-        // GAP battle: a pending draw opens its window and ends the step
+        // A won battle's draw waits in the player's numbers, and comes before anything else, even after a restart.
+        if (BaseInfoManager.geneLevel != 0)
+        {
+            GeneWindow.DispPending();
+            return;
+        }
 
         // GAP rewards: day changes and the lit buttons
 
@@ -59,7 +65,8 @@ public partial class Main
         UiManager.Update(dtime);
         // GAP editing: StorageManager.Update
 
-        // GAP progression: BuildingListWindow.Update, StaffManager.Update
+        // GAP progression: BuildingListWindow.Update
+        StaffManager.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
     }

@@ -115,7 +115,8 @@ public partial class Main
 
         // GAP progression: its windows, lists and buttons
 
-        // GAP battle: its buttons, the draw, the battle speed
+        GeneWindow.Init();
+        // GAP settings: the battle-speed window
 
         // GAP rewards: its windows and buttons
 

@@ -1,3 +1,4 @@
+using VelmoW.Battle;
 using VelmoW.Progression;
 using VelmoW.State;
 
@@ -22,10 +23,14 @@ public sealed class Views
     public readonly ChoiceView absenceMap = AbsenceMapWindow.CreateView();
 
     // Battle
+    public readonly GeneView gene = new();
 
     // Rewards
 
     // Settings
 
-    public Views() => shell = new ShellView(objectButtons);
+    public Views()
+    {
+        shell = new ShellView(objectButtons);
+    }
 }
