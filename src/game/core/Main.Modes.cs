@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -27,7 +28,8 @@ public partial class Main
         currentMode = EDIT_MODE;
         UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
         UiManager.StartParts(EditParts);
-        // GAP figures: OverlapCharacterManager.DeleteAll, CharacterManager.Stop
+        OverlapCharacterManager.DeleteAll();
+        CharacterManager.Stop();
         isCharaStop = true;
         // GAP map: WaterManager.Stop
 
@@ -43,7 +45,7 @@ public partial class Main
     {
         currentMode = STORAGE_MODE;
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
 
         // GAP editing: StorageManager.StartParts
     }
@@ -57,7 +59,7 @@ public partial class Main
     {
         currentMode = STAFF_MODE;
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
 
         // GAP progression: StaffManager.StartParts, staffListBlockPlate shown
     }
@@ -72,7 +74,7 @@ public partial class Main
         currentMode = BUILDING_LIST_MODE;
         BuildingListWindow.SetBuildingListView();
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
 
         // GAP progression: BuildingListWindow.StartParts, buildingListBlockPlate shown
     }
@@ -94,7 +96,7 @@ public partial class Main
         UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
         UiManager.StartParts(BattleParts);
         WorkerManager.ClearTimePlate();
-        // GAP figures: WorshiperManager.DeleteAll
+        WorshiperManager.DeleteAll();
         int level = rankingBattleId > 0 ? enemyLv : eventNumber > 0 ? FlagManager.GetEventLevel(eventNumber) : BaseInfoManager.velmoLv;
         _ = (level, enemyIndex); // GAP battle: StartStaffToBattle, InitBattleData, InitEnemyLife(level), GetEnemyIndex, EnterEnemy, comboLabel hidden
     }
@@ -115,7 +117,8 @@ public partial class Main
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
-        // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
+        CharacterManager.DeleteAll();
+        AnimationManager.ClearAnimationTargets();
 
         // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
         BaseInfoManager.mapNumber = (short)number;
@@ -129,7 +132,7 @@ public partial class Main
     {
         mapSelector.Enter(BaseInfoManager.mapNumber);
         currentMode = SELECT_MAP_MODE;
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
     }
 
     public static void EndSelectMapMode()

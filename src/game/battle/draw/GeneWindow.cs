@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
@@ -70,7 +71,7 @@ public static class GeneWindow
     {
         // GAP editing: TutorialManager.Update
 
-        // GAP figures: LabelManager.Update(dTime)
+        LabelManager.Update(dTime);
         if (mode == GENE_MODE_WORKING) StepEffect();
         else if (mode == GENE_MODE_FLASH) StepFlash();
         view.popup.Step();

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -41,11 +42,11 @@ public static partial class MessageWindow
         pb.maxLevel += LIMIT_BREAK_LEVELS;
         if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) BaseInfoManager.shrineMaxLv = pb.maxLevel;
         PutBuildingManager.SaveToLocal(pb.mapNumber);
-        // GAP figures: the limit-break label over the building (LabelManager.SetLabel with TYPE_MAXUP)
+        LabelManager.SetLabelOverBuilding(pb, LabelManager.TYPE_MAXUP);
         LevelUpDisplay.Refresh();
         // GAP progression: the building list's level-up label of the slot, BuildingListWindow.UpdateMaterialLabels
 
-        // GAP figures: ShrineManager.MaxUpSet(pb.maxLevel) for the main shrine
+        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) ShrineManager.MaxUpSet(pb.maxLevel);
         LevelUpHistoryManager.SetDateTiem(pb.pbi, Clock.UtcNow);
         LevelUpHistoryManager.SaveToLocal(BaseInfoManager.mapNumber);
         Close();
