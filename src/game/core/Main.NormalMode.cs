@@ -1,7 +1,9 @@
 using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
 
@@ -24,7 +26,8 @@ public partial class Main
         CharacterManager.Start();
         isCharaStop = false;
         LeaveLayerView();
-        // GAP water: UiManager.ChangeWaterBtnImage(1) and WaterManager.Start
+        UiManager.ChangeWaterBtnImage(true);
+        WaterManager.Start();
 
         // GAP editing: MapRect.ChangeRectDisp(false)
 
@@ -48,7 +51,7 @@ public partial class Main
 
         // GAP editing: TutorialManager.Update
 
-        // GAP settings: ReviewManager.AskReview
+        ReviewManager.AskReview();
         CheckZoomInput();
         HandlePointer(OnTapMap);
         // GAP progression: redraw a red level-up cost once the player can pay it
@@ -57,7 +60,7 @@ public partial class Main
 
         // GAP progression: WorkerManager.Update
 
-        // GAP map: WaterManager.Update
+        WaterManager.Update(dtime);
 
         CharacterManager.Update(dtime);
         WorshiperManager.Update(dtime);

@@ -4,6 +4,7 @@ using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW;
@@ -106,7 +107,8 @@ public partial class Main
     static void InitWindows()
     {
         CameraBtnListener.Init(views.shell.cameraBtn);
-        // GAP map: the water and information buttons
+        WaterBtnListener.Init();
+        // GAP map: the information button
 
         SanpoBtnListener.Init();
         ShrineManager.Init();
@@ -120,13 +122,18 @@ public partial class Main
 
         // GAP rewards: its windows and buttons
 
-        // GAP settings: its windows and buttons
+        ConfigWindow.Init();
+        ConfigEtcWindow.Init();
+        ConfigSoundWindow.Init();
+        ConfigSpeedWindow.Init();
+        CreditWindow.Init();
+        OtherSettingWindow.Init();
     }
 
     static void LoadWorld()
     {
         MapManager.Init();
-        // GAP water: WaterManager.Init
+        WaterManager.Init();
         RouteManager.Init();
         EnterManager.Init();
         SanpoManager.Init();

@@ -1,5 +1,6 @@
 using VelmoW.Battle;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW.Core;
@@ -28,6 +29,12 @@ public sealed class Views
     // Rewards
 
     // Settings
+    public readonly ConfigView config = new();
+    public readonly ConfigEtcView configEtc = new();
+    public readonly ConfigSoundView configSound = new();
+    public readonly CreditView credit = new();
+    public readonly OtherSettingView otherSetting = new(OtherSettingWindow.UNIT_NUM);
+    public readonly ConfigSpeedView configSpeed = new();
 
     public Views()
     {

@@ -61,7 +61,7 @@ public partial class Main
         MoveChips(0, y);
         if (x == 0 && y == 0) return;
 
-        // GAP water: WaterManager.MoveWaterSrc(x, y, 0)
+        WaterManager.MoveWaterSrc(x, y, 0);
         // The stroll marker stays where it is: it may end up off the ground, for the player to move.
         CharacterManager.MoveAll(x, y, 0);
         EnterManager.Move(x, y, 0);
