@@ -94,4 +94,16 @@ public class WorshiperTests
         Assert.False(set[4].isHidden);
         StepsUntil(() => set.All(f => f.isHidden), limit: 2);
     });
+
+    [Fact]
+    public void AWorshiperWalkingStraightOnAllocatesNothing() => OnFigureMap(() =>
+    {
+        Corridor();
+        WorshiperManager.Init();
+        Steps(50);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(ActionType.ACTION_WALK, Worshiper(0).actionType);
+    });
 }
