@@ -33,6 +33,7 @@ public static class LabelManager
     public static readonly Registry<Label> labels = new();
     public static int labelsIndex;
 
+    /// <summary>A step of the start-up; there is nothing to prepare, since labels are made as they are first needed.</summary>
     public static void Init() { }
 
     public static void SetLabel(float x, float y, float z, int labelType, double number)
