@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 using static VelmoW.State.TextManager;
@@ -123,7 +124,8 @@ public static partial class StaffManager
         SaveToLocal();
         Changed?.Invoke(si);
         if (Main.tapObjectInfo?.chara?.number == sm.charaNumber) LevelUpDisplay.Show(si);
-        RecomputeTotals();
+        // Staff levels enter the main shrine's power and gains.
+        MapManager.RecomputeTotals();
     }
 
     /// <summary>The shrine maiden brings a carpenter at the level of her first skill, on this road only.</summary>
@@ -137,11 +139,5 @@ public static partial class StaffManager
         WorkerManager.SaveToLocal();
         BaseInfoManager.SetWorkerMax(WorkerManager.GetMaxWorkerNum());
         BaseInfoManager.AddWorker(1);
-    }
-
-    /// <summary>Staff levels enter the main shrine's power and gains, so the map's totals change with them.</summary>
-    static void RecomputeTotals()
-    {
-        // GAP map: MapManager.power, addCoin and addPrayer from PutBuildingManager's totals, then the absence rates
     }
 }
