@@ -1,5 +1,7 @@
+using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Progression;
+using VelmoW.State;
 using static VelmoW.Core.WindowState;
 using static VelmoW.GameMode;
 
@@ -20,11 +22,15 @@ public partial class Main
 
         // GAP progression: AbsenceWindow
 
-        // GAP rewards: HoohWindow, DailyWindow
+        else if (HoohWindow.state != STATE_DELETED) HoohWindow.Update(dtime);
+        else if (DailyWindow.state != STATE_DELETED) DailyWindow.Update(dtime);
 
         // GAP editing: PlayerNameEditWindow
 
-        // GAP rewards: JingiSrcWindow, JingiListWindow, RankingListWindow, EventSelectWindow
+        else if (JingiSrcWindow.state != STATE_DELETED) JingiSrcWindow.Update(dtime);
+        else if (JingiListWindow.state != STATE_DELETED) JingiListWindow.Update(dtime);
+        else if (RankingListWindow.state != STATE_DELETED) RankingListWindow.Update(dtime);
+        else if (EventSelectWindow.state != STATE_DELETED) EventSelectWindow.Update(dtime);
 
         // GAP progression: BuildingSkinListWindow
 

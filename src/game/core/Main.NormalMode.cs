@@ -31,7 +31,7 @@ public partial class Main
     {
         // GAP battle: a pending draw opens its window and ends the step
 
-        // GAP rewards: day changes and the lit buttons
+        CheckDayChanges();
 
         // GAP editing: TutorialManager.Update
 

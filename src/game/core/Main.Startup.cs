@@ -64,7 +64,7 @@ public partial class Main
         if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
-        // GAP rewards: the login-event migration
+        EventSelectWindow.InitLoginEvent();
         StorageInfoManager.Init();
     }
 
@@ -87,7 +87,12 @@ public partial class Main
 
         // GAP battle: its buttons, the draw, the battle speed
 
-        // GAP rewards: its windows and buttons
+        InitRewardButtons();
+        DailyWindow.Init();
+        HoohWindow.Init();
+        EventSelectWindow.Init();
+        JingiListWindow.Init();
+        JingiSrcWindow.Init();
 
         // GAP settings: its windows and buttons
     }

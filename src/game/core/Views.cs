@@ -1,3 +1,4 @@
+using VelmoW.Battle;
 using VelmoW.Progression;
 using VelmoW.State;
 
@@ -24,6 +25,12 @@ public sealed class Views
     // Battle
 
     // Rewards
+    public readonly OfferView daily = DailyWindow.CreateView();
+    public readonly OfferView hooh = HoohWindow.CreateView();
+    public readonly EventSelectView eventSelect = new();
+    public readonly JingiListView jingiList = new();
+    public readonly JingiSrcView jingiSrc = new(JingiSrcWindow.StorageLists());
+    public readonly RankingListView rankingList = new();
 
     // Settings
 
