@@ -20,7 +20,7 @@ public partial class Main
         Rng.Seed(Clock.LocalNow.Millisecond);
         UiManager.Init();
         LoadPreferences();
-        var loading = new LoadingView();
+        loadingView = new LoadingView();
         // Two waits, since the first ends before anything has been drawn.
         await MainLoop.NextFrame();
         await MainLoop.NextFrame();
@@ -37,7 +37,8 @@ public partial class Main
         // GAP map: InitMapSelector
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
-        loading.Dismiss();
+        loadingView.Dismiss();
+        loadingView = null;
     }
 
     static void LoadPreferences()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Progression;
@@ -21,7 +22,7 @@ public static class PresentBoxBtnListener
         if (GiftManager.GetGift() is { } gift)
         {
             giftData = gift;
-            MessageWindow.Disp(string.Format(gift.dispText ?? "", gift.value), TextManager.Get(INDEX_CANCEL), MessageWindow.OnClickCancelBtn,
+            MessageWindow.Disp(string.Format(CultureInfo.InvariantCulture, gift.dispText ?? "", gift.value), TextManager.Get(INDEX_CANCEL), MessageWindow.OnClickCancelBtn,
                 TextManager.Get(INDEX_ACCEPT), OnClickAcceptBtn);
             return;
         }

@@ -84,8 +84,12 @@ public static partial class EventSelectWindow
     }
 
     /// <summary>The video button's caption: whether today's video has been watched.</summary>
-    public static void ShowVideoCaption() =>
-        view.eventSelectBtn1.Caption!.Value = TextManager.Get(FlagManager.GetEventMovieCount() > 0 ? INDEX_MOVIE_TODAY_BTN : INDEX_MOVIE_PLUS_BTN);
+    public static void ShowVideoCaption()
+    {
+        bool isWatched = FlagManager.GetEventMovieCount() > 0;
+        view.eventSelectBtn1.Caption!.Value = TextManager.Get(isWatched ? INDEX_MOVIE_TODAY_BTN : INDEX_MOVIE_PLUS_BTN);
+        view.eventSelectBtn1.Skin = isWatched ? Theme.Wood : Theme.Gold;
+    }
 
     /// <summary>The plays left today: the newest event counts the day's tickets, the others the stored ones too.</summary>
     public static string GetEventTicketNumStr()
