@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 
@@ -72,8 +73,7 @@ public partial class Main
     static void MakeFirstMapAndStorage() => DataFolder.Publish(() =>
     {
         foreach (var (asset, file) in FirstRunFiles)
-            if (Assets.Exists($"first-run/{asset}.bytes")) // GAP map: drop this test once the files exist
-                DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
+            DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
     });
 
     static void InitWindows()
@@ -100,7 +100,10 @@ public partial class Main
 
     static void LoadWorld()
     {
-        // GAP map: MapManager.Init, WaterManager.Init, the managers of the fixed figures, MapManager.LoadMapFromLocal
+        MapManager.Init();
+        // GAP water: WaterManager.Init
+        // GAP figures: RouteManager, EnterManager, SanpoManager and SuijinkyoManager.Init
+        MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         // GAP editing: MapRect.Init
     }
