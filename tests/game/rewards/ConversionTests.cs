@@ -41,16 +41,16 @@ public class ConversionTests
     public void PlainCopiesGoFirstThenTheLowestLevels(int chosen, int stackLeft, int entriesGone)
     {
         using var device = Stocked((5, 15), (3, 20));
-        (double Coin, int Orb) before = default;
+        (double Coin, int Orb, int Total) before = default;
         device.Play(game =>
         {
-            before = (BaseInfoManager.coin, BaseInfoManager.orb);
+            before = (BaseInfoManager.coin, BaseInfoManager.orb, StorageInfoManager.Get(TYPE_BUILDING, TORII).total);
             Choose(OpenBuildings(game), TORII, chosen).Tap("runBtn").Tap("messageBtn2");
         });
         device.Play(_ =>
         {
             var si = StorageInfoManager.Get(TYPE_BUILDING, TORII);
-            Assert.Equal((5 - chosen, 5 - chosen, stackLeft), (si.count, si.total, si.stackIndex));
+            Assert.Equal((5 - chosen, before.Total - chosen, stackLeft), (si.count, si.total, si.stackIndex));
             Assert.Equal(stackLeft, StorageStackManager.GetLength(TORII));
             double coin = entriesGone switch
             {

@@ -33,8 +33,8 @@ static class Rewards
     /// <summary>From now on every rewarded video fails to play.</summary>
     public static void VideosFail()
     {
-        var ads = GameAdManager.Instance;
-        typeof(GameAdManager).GetField("<Reward>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)!
+        var ads = ZelvikAdMgr.Instance;
+        typeof(ZelvikAdMgr).GetField("rewardAdTemplate", BindingFlags.Instance | BindingFlags.NonPublic)!
             .SetValue(ads, ads.Owner.Add<FailingVideos>());
     }
 

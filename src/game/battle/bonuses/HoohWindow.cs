@@ -15,6 +15,9 @@ public static class HoohWindow
     /// <summary>Seconds of cool-down by the gifts taken today; from the thirteenth on it lasts until the day is over.</summary>
     public static readonly double[] hoohWaitSecs = [0, 240, 300, 300, 300, 300, 360, 360, 360, 360, 3600, 3600, 3600, 86400];
 
+    // The flight: five birds in a V that enter at x 28 and fly towards −x, reaching 6 cells to either side and 3 back.
+    const int FLIGHT_SIZE = 5, FLIGHT_X = 28, FLIGHT_WING = 6, FLIGHT_DEPTH = 3;
+
     // Where the flight enters when no layer under the middle of the screen has room for it: a row and a height.
     const int FALLBACK_Y = 25, FALLBACK_Z = 3;
 
@@ -106,10 +109,22 @@ public static class HoohWindow
     /// <summary>Five phoenixes cross the map from +x, on the row under the middle of the screen where they fit.</summary>
     static void EnterFlight()
     {
-        (int y, int z) = (FALLBACK_Y, FALLBACK_Z);
-        // GAP map: the first layer i of 0 to 39 whose cell p = Main.ScreenToMap(centre, i) has 6 <= p.y <= 25 and 0 <= p.x <= 28
-        // GAP figures: OverlapCharacterManager.EnterHooh(5, 28, y, z, 0)
-        _ = (y, z);
+        var (y, z) = FlightRow();
+        // GAP figures: OverlapCharacterManager.EnterHooh(FLIGHT_SIZE, FLIGHT_X, y, z, 0)
+        _ = (y, z, FLIGHT_SIZE, FLIGHT_X);
+    }
+
+    /// <summary>The row and height under the middle of the screen, on the lowest layer where the V of five has room.</summary>
+    public static (int Y, int Z) FlightRow()
+    {
+        var (x, y) = (Screen.Width / 2, Screen.Height / 2);
+        for (int z = 0; z < Main.MAP_SIZE_Z; z++)
+        {
+            var p = Main.ScreenToMap(x, y, z);
+            if (p.Y - FLIGHT_WING >= 0 && p.Y + FLIGHT_WING < Main.MAP_SIZE_Y && p.X >= 0 && p.X + FLIGHT_DEPTH < Main.MAP_SIZE_X)
+                return ((int)p.Y, (int)p.Z);
+        }
+        return (FALLBACK_Y, FALLBACK_Z);
     }
 
     /// <summary>After the video the window waits for the summon.</summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 
@@ -89,9 +90,9 @@ public static partial class EventSelectWindow
 
     /// <summary>The god enters at the entrance and creeps along the road to the main shrine, so all three must be there.</summary>
     static bool CanStartBattle() =>
-        // GAP map: MapManager's object slots 0 (the entrance) and 9 (the main shrine) are filled
-        // GAP figures: and EnterManager.GetRouteDirection() is not 255
-        true;
+        MapManager.HasObj(MapManager.OBJ_INDEX_ENTER) && MapManager.HasObj(MapManager.OBJ_INDEX_SHRINE)
+        // GAP figures: && EnterManager.GetRouteDirection() != 255
+        ;
 
     static void StartBattle(int eventNumber, int rankingBattleId = 0, int enemyIndex = 0, int enemyLv = 0)
     {

@@ -1,6 +1,4 @@
-using VelmoW.Core;
 using VelmoW.Map;
-using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Battle.JingiType;
 
@@ -51,12 +49,7 @@ public static partial class JingiManager
     public static void ClearUpEffect() => Array.Clear(rates);
 
     /// <summary>A new treasure acts at once: the shown map's totals are worked out again, shown and kept for the absence.</summary>
-    public static void SetMapParam()
-    {
-        // GAP map: the map's totals afresh from its placed buildings (PutBuildingManager.GetTotalPower, GetTotalAddCoin, GetTotalAddPrayer)
-        UiManager.SetNumber(NumberType.NUMBER_TYPE_POWER, MapManager.power);
-        AbsenceMapManager.FollowMapTotals();
-    }
+    public static void SetMapParam() => MapManager.RecomputeTotals();
 
     public static void LoadFromLocal() => file.Load(Clear);
     public static void SaveToLocal() => file.Save();
