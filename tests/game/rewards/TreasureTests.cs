@@ -1,6 +1,7 @@
 using VelmoW;
 using VelmoW.Battle;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.State;
 using static Velmo.Game.Tests.Rewards;
 using static VelmoW.State.TextIndex;
@@ -11,6 +12,9 @@ public class TreasureTests
 {
     // The four R coin treasures cost 5, 15, 30 and 60 points.
     const int NANAKUSA = 1, CHITOSEAME = 2;
+
+    // It adds 1 % to the power of SSR buildings and of the main shrine.
+    const int KAGURASUZU = 33;
 
     static Device WithPoints(int points) => Shrine(arrange: () => BaseInfoManager.jingiPoint = points);
 
@@ -45,6 +49,15 @@ public class TreasureTests
         Assert.Contains(TextManager.Get(INDEX_CANNOT_CREATE_JINGI_POINT), game.Texts);
         game.Tap("messageBtn1");
         Assert.Equal((14, false), (BaseInfoManager.jingiPoint, JingiManager.isCreated(CHITOSEAME)));
+    });
+
+    [Fact]
+    public void ANewTreasureRaisesTheShrinesPowerAtOnce() => Play(WithPoints(20), game =>
+    {
+        double before = MapManager.power;
+        OpenList(game).Tap(CreateBtn(KAGURASUZU)).Tap("messageBtn2");
+        Assert.True(MapManager.power > before);
+        Assert.Equal(MapManager.power, game.Find("powerPanel").Children.OfType<DigitRow>().Single().Number);
     });
 
     [Fact]
