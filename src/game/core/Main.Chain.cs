@@ -17,8 +17,7 @@ public partial class Main
         else if (EtcWindow.state != STATE_DELETED) EtcWindow.Update(dtime);
         else if (StaffWindow.state != STATE_DELETED) StaffWindow.Update(dtime);
         else if (BuildingWindow.state != STATE_DELETED) BuildingWindow.Update(dtime);
-
-        // GAP battle: GeneWindow
+        else if (GeneWindow.state != STATE_DELETED) GeneWindow.Update(dtime);
 
         // GAP progression: AbsenceWindow
 

@@ -1,3 +1,5 @@
+using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -14,7 +16,7 @@ public partial class Main
         UiManager.StartParts(TYPE_STATUS_PARTS, TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS);
         UiManager.EndParts(TYPE_CENTER_PARTS, TYPE_BATTLE_RIGHT_UP_PARTS, TYPE_BATTLE_RIGHT_PARTS);
         UiManager.EndParts(TYPE_EDIT_RIGHT_UP_PARTS, TYPE_EDIT_LEFT_PARTS, TYPE_EDIT_RIGHT_PARTS, TYPE_EDIT_OP_PARTS);
-        // GAP figures: CharacterManager.Start
+        CharacterManager.Start();
 
         // GAP map: layer view off, the water
 
@@ -22,14 +24,19 @@ public partial class Main
 
         WorkerManager.ClearTimePlate();
 
-        // GAP figures: rebuild the routes
+        RebuildRoutes();
 
         // GAP map: clear and pause the input
     }
 
     static void NormalModeUpdate(float dtime)
     {
-        // GAP battle: a pending draw opens its window and ends the step
+        // A won battle's draw waits in the player's numbers, and comes before anything else, even after a restart.
+        if (BaseInfoManager.geneLevel != 0)
+        {
+            GeneWindow.DispPending();
+            return;
+        }
 
         CheckDayChanges();
 
@@ -43,11 +50,14 @@ public partial class Main
 
         // GAP map: WaterManager.Update
 
-        // GAP figures: CharacterManager, WorshiperManager, LabelManager
+        CharacterManager.Update(dtime);
+        WorshiperManager.Update(dtime);
+        LabelManager.Update(dtime);
         UiManager.Update(dtime);
         // GAP editing: StorageManager.Update
 
-        // GAP progression: BuildingListWindow.Update, StaffManager.Update
+        // GAP progression: BuildingListWindow.Update
+        StaffManager.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
     }

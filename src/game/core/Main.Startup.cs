@@ -1,4 +1,5 @@
 using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
@@ -27,6 +28,8 @@ public partial class Main
         await MainLoop.NextFrame();
 
         LoadMapSprites();
+        AnimationManager.SetSprites(mapSprites);
+        LabelManager.Init();
         views = new Views();
         UiManager.InitUiParts();
         // GAP map: InputManager.Init, InitScale, ResetCamera
@@ -80,13 +83,15 @@ public partial class Main
     {
         // GAP map: the water and information buttons
 
-        // GAP figures: the stroll button
+        SanpoBtnListener.Init();
+        ShrineManager.Init();
 
         // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
 
         // GAP progression: its windows, lists and buttons
 
-        // GAP battle: its buttons, the draw, the battle speed
+        GeneWindow.Init();
+        // GAP settings: the battle-speed window
 
         InitRewardButtons();
         DailyWindow.Init();
@@ -102,7 +107,10 @@ public partial class Main
     {
         MapManager.Init();
         // GAP water: WaterManager.Init
-        // GAP figures: RouteManager, EnterManager, SanpoManager and SuijinkyoManager.Init
+        RouteManager.Init();
+        EnterManager.Init();
+        SanpoManager.Init();
+        SuijinkyoManager.Init();
         MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         // GAP editing: MapRect.Init

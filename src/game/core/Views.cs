@@ -23,6 +23,7 @@ public sealed class Views
     public readonly ChoiceView absenceMap = AbsenceMapWindow.CreateView();
 
     // Battle
+    public readonly GeneView gene = new();
 
     // Rewards
     public readonly OfferView daily = DailyWindow.CreateView();
@@ -34,5 +35,8 @@ public sealed class Views
 
     // Settings
 
-    public Views() => shell = new ShellView(objectButtons);
+    public Views()
+    {
+        shell = new ShellView(objectButtons);
+    }
 }
