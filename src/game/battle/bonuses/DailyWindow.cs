@@ -1,4 +1,5 @@
 using Velmo.Services;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -69,7 +70,7 @@ public static class DailyWindow
 
     public static void Update(float dTime)
     {
-        // GAP figures: LabelManager.Update(dTime)
+        LabelManager.Update(dTime);
         view.popup.Step();
     }
 

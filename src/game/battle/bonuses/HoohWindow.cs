@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.State;
@@ -66,7 +67,7 @@ public static class HoohWindow
 
     public static void Update(float dTime)
     {
-        // GAP figures: LabelManager.Update(dTime)
+        LabelManager.Update(dTime);
         if (video.Poll())
         {
             view.ShowResult(true);
@@ -110,8 +111,7 @@ public static class HoohWindow
     static void EnterFlight()
     {
         var (y, z) = FlightRow();
-        // GAP figures: OverlapCharacterManager.EnterHooh(FLIGHT_SIZE, FLIGHT_X, y, z, 0)
-        _ = (y, z, FLIGHT_SIZE, FLIGHT_X);
+        OverlapCharacterManager.EnterHooh(FLIGHT_SIZE, FLIGHT_X, y, z, 0);
     }
 
     /// <summary>The row and height under the middle of the screen, on the lowest layer where the V of five has room.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.State;
@@ -89,10 +90,8 @@ public static partial class EventSelectWindow
     }
 
     /// <summary>The god enters at the entrance and creeps along the road to the main shrine, so all three must be there.</summary>
-    static bool CanStartBattle() =>
-        MapManager.HasObj(MapManager.OBJ_INDEX_ENTER) && MapManager.HasObj(MapManager.OBJ_INDEX_SHRINE)
-        // GAP figures: && EnterManager.GetRouteDirection() != 255
-        ;
+    static bool CanStartBattle() => MapManager.HasObj(MapManager.OBJ_INDEX_ENTER) && MapManager.HasObj(MapManager.OBJ_INDEX_SHRINE)
+        && EnterManager.GetRouteDirection() != RouteManager.NONE;
 
     static void StartBattle(int eventNumber, int rankingBattleId = 0, int enemyIndex = 0, int enemyLv = 0)
     {

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
@@ -74,7 +75,7 @@ public static partial class EventSelectWindow
 
     public static void Update(float dTime)
     {
-        // GAP figures: LabelManager.Update(dTime)
+        LabelManager.Update(dTime);
         if (video.mode == VideoMode.MODE_WAIT)
         {
             if (video.Poll()) GiveVideoTicket();
