@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Core.WindowState;
 using static VelmoW.GameMode;
@@ -33,9 +34,15 @@ public partial class Main
 
         // GAP progression: BuildingSkinListWindow
 
-        // GAP settings: OtherSettingWindow, then the settings menu with its open pages
+        else if (OtherSettingWindow.state != STATE_DELETED) OtherSettingWindow.Update(dtime);
+        else if (ConfigWindow.state != STATE_DELETED) ConfigWindow.Update(dtime);
         else return false;
         return true;
+    }
+
+    static void SelectMapModeUpdate()
+    {
+        if (InputManager.Check(InputType.KEY_DOWN_O)) EndSelectMapMode();
     }
 
     static void StepMode(float dtime)
@@ -44,13 +51,13 @@ public partial class Main
         {
             case NORMAL_MODE: NormalModeUpdate(dtime); break;
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
-                // GAP map: SELECT_MAP_MODE
+            case SELECT_MAP_MODE: SelectMapModeUpdate(); break;
 
-                // GAP editing: EDIT_MODE, STORAGE_MODE
+            // GAP editing: EDIT_MODE, STORAGE_MODE
 
-                // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
+            // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
 
-                // GAP battle: BATTLE_MODE, or the battle-speed window
+            case BATTLE_MODE: BattleModeUpdate(dtime); break; // GAP settings: or the open battle-speed window
         }
     }
 }

@@ -1,5 +1,6 @@
 using VelmoW.Battle;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW.Core;
@@ -24,6 +25,7 @@ public sealed class Views
 
     // Battle
     public readonly GeneView gene = new();
+    public readonly BattleView battle;
 
     // Rewards
     public readonly OfferView daily = DailyWindow.CreateView();
@@ -34,9 +36,16 @@ public sealed class Views
     public readonly RankingListView rankingList = new();
 
     // Settings
+    public readonly ConfigView config = new();
+    public readonly ConfigEtcView configEtc = new();
+    public readonly ConfigSoundView configSound = new();
+    public readonly CreditView credit = new();
+    public readonly OtherSettingView otherSetting = new(OtherSettingWindow.UNIT_NUM);
+    public readonly ConfigSpeedView configSpeed = new();
 
     public Views()
     {
         shell = new ShellView(objectButtons);
+        battle = new BattleView(shell);
     }
 }

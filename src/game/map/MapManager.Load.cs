@@ -1,3 +1,4 @@
+using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -46,7 +47,7 @@ public static partial class MapManager
         // The pooled figures come after the placed staff, into a registry that the map switch has emptied.
         WorshiperManager.Init();
         OverlapCharacterManager.Init();
-        // GAP battle: BattleManager.Init()
+        BattleManager.Init();
         WorkerManager.ClearTimePlate();
         PutBuildingManager.SetTreeFlg(mapChips);
         PutBuildingManager.SetWorkerIndex(mapNumber);

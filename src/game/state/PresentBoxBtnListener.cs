@@ -1,6 +1,7 @@
 using System.Globalization;
 using VelmoW.Battle;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
 using static VelmoW.State.TextIndex;
 
@@ -23,7 +24,7 @@ public static class PresentBoxBtnListener
         {
             giftData = gift;
             MessageWindow.Disp(string.Format(CultureInfo.InvariantCulture, gift.dispText ?? "", gift.value), TextManager.Get(INDEX_CANCEL), MessageWindow.OnClickCancelBtn,
-                TextManager.Get(INDEX_ACCEPT), OnClickAcceptBtn);
+                TextManager.Get(INDEX_ACCEPT), OnClickAcceptBtn, 0);
             return;
         }
         double wait = HoohWindow.GetHoohWait();
@@ -32,9 +33,9 @@ public static class PresentBoxBtnListener
     }
 
     /// <summary>Accepting a gift also withdraws every gift of a lower number.</summary>
-    public static void OnClickAcceptBtn()
+    public static Task OnClickAcceptBtn(double num, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
-        if (giftData is not { } gift) return;
+        if (giftData is not { } gift) return Task.CompletedTask;
         int n = (int)gift.value;
         switch (gift.giftType)
         {
@@ -54,5 +55,6 @@ public static class PresentBoxBtnListener
             FlagManager.CheckAndSave();
         });
         MessageWindow.Close();
+        return Task.CompletedTask;
     }
 }

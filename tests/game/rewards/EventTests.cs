@@ -1,5 +1,7 @@
+using VelmoW;
 using VelmoW.Battle;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.State;
 using static Velmo.Game.Tests.Rewards;
 using static VelmoW.State.FlagManager;
@@ -37,6 +39,7 @@ public class EventTests
             if (ticketLine != "") Assert.Contains(ticketLine, EventSelectWindow.GetEventTicketNumStr());
             game.Tap("eventSelectBtn2");
             Assert.Equal(canStart, EventSelectWindow.state == WindowState.STATE_DELETED);
+            Assert.Equal(canStart ? (GameMode.BATTLE_MODE, eventNumber) : (GameMode.NORMAL_MODE, 0), (Main.currentMode, BattleManager.battleEventNumber));
             Assert.Equal(!canStart, game.Texts.Any(text => text.StartsWith(TextManager.Get(INDEX_SHORT_EVENT_TICKET), StringComparison.Ordinal)));
         });
 
@@ -61,6 +64,15 @@ public class EventTests
         });
         device.Play(_ => Assert.Equal((true, 0), (GetEventTicketF(), GetEventMovieCount())));
     }
+
+    [Fact]
+    public void AnEventBattleNeedsTheRoadFromTheEntranceToTheShrine() => Play(EventShrine(), game =>
+    {
+        MapManager.SetObjData(MapManager.OBJ_INDEX_ENTER, 0, 0, 0, 0, 0, 0);
+        game.Tap("eventBtnR").Tap("eventSelectBtn2");
+        Assert.Contains(TextManager.Get(INDEX_CANT_START_BATTLE), game.Texts);
+        Assert.Equal(GameMode.NORMAL_MODE, Main.currentMode);
+    });
 
     [Fact]
     public void ACompletedEventShowsItsMarkAndDoesNotStart() => Play(EventShrine(3, arrange: () => SetEventLevel(3, 101)), game =>

@@ -1,7 +1,5 @@
 using System.Globalization;
-using VelmoW.Characters;
 using VelmoW.Core;
-using VelmoW.Map;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 
@@ -20,7 +18,7 @@ public static partial class EventSelectWindow
             MessageWindow.Tell(TextManager.Get(INDEX_WAIT_EVENT) + Clock.ToLocal(unlockTime).ToString(CultureInfo.CurrentCulture));
         else if (level > MAX_EVENT_LEVEL) MessageWindow.Tell(INDEX_EVENT_COMPLETED);
         else if (GetUsableTickets(n) == 0) MessageWindow.Tell(TextManager.Get(INDEX_SHORT_EVENT_TICKET) + WaitText.Of(GetEventSelectWait()));
-        else if (!CanStartBattle()) MessageWindow.Tell(INDEX_CANT_START_BATTLE);
+        else if (!BattleBtnListener.CanStart()) MessageWindow.Tell(INDEX_CANT_START_BATTLE);
         else
         {
             // The guard stays taken until the window opens again.
@@ -89,13 +87,9 @@ public static partial class EventSelectWindow
         guard.Clear();
     }
 
-    /// <summary>The god enters at the entrance and creeps along the road to the main shrine, so all three must be there.</summary>
-    static bool CanStartBattle() => MapManager.HasObj(MapManager.OBJ_INDEX_ENTER) && MapManager.HasObj(MapManager.OBJ_INDEX_SHRINE)
-        && EnterManager.GetRouteDirection() != RouteManager.NONE;
-
     static void StartBattle(int eventNumber, int rankingBattleId = 0, int enemyIndex = 0, int enemyLv = 0)
     {
-        // GAP battle: Main.StartBattleMode(eventNumber, rankingBattleId, enemyIndex, enemyLv), then the battle music, looped
-        _ = (eventNumber, rankingBattleId, enemyIndex, enemyLv);
+        Main.StartBattleMode(eventNumber, rankingBattleId, enemyIndex, enemyLv);
+        Main.PlayBgm(BgmIndex.BGM_INDEX_BATTLE_1, loop: true);
     }
 }

@@ -1,4 +1,6 @@
 using VelmoW.Core;
+using VelmoW.Map;
+using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 
@@ -54,15 +56,16 @@ public static class JingiListWindow
         if (BaseInfoManager.jingiPoint < jingi.point) MessageWindow.Tell(INDEX_CANNOT_CREATE_JINGI_POINT);
         else
             MessageWindow.Disp(TextManager.Format(INDEX_CONFIRM_CREATE_JINGI, TextManager.Get(jingi.nameTextIndex)),
-                TextManager.Get(INDEX_CANCEL), MessageWindow.OnClickCancelBtn, TextManager.Get(INDEX_OK), () => OnClickCreateOkBtn(num));
+                TextManager.Get(INDEX_CANCEL), MessageWindow.OnClickCancelBtn, TextManager.Get(INDEX_OK), OnClickCreateOkBtn, 0, jingiNumber: num);
         guard.Clear();
     }
 
     /// <summary>The treasure and its price reach the disk together. A second confirmation finds it made and pays nothing.</summary>
-    static void OnClickCreateOkBtn(int num)
+    static Task OnClickCreateOkBtn(double number, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
+        int num = (int)number;
         var jingi = JingiManager.jingis[num];
-        if (!guard.Take(withSound: false)) return;
+        if (!guard.Take(withSound: false)) return Task.CompletedTask;
         if (!JingiManager.isCreated(num) && BaseInfoManager.jingiPoint >= jingi.point)
         {
             Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
@@ -80,6 +83,7 @@ public static class JingiListWindow
         }
         MessageWindow.Close();
         guard.Clear();
+        return Task.CompletedTask;
     }
 
     static void OnClickPlusBtn()

@@ -21,7 +21,7 @@ public static partial class JingiSrcWindow
     {
         if (!guard.Take()) return;
         MessageWindow.Disp(TextManager.Get(INDEX_JINGI_SRC_LIST_CONFIRM_MSG), TextManager.Get(INDEX_CANCEL), MessageWindow.OnClickCancelBtn,
-            TextManager.Get(INDEX_OK), OnClickRunOkBtn);
+            TextManager.Get(INDEX_OK), OnClickRunOkBtn, 0);
         guard.Clear();
     }
 
@@ -34,9 +34,9 @@ public static partial class JingiSrcWindow
     /// Converts what is chosen, as far as the storage still holds it. Everything that changes reaches the disk together,
     /// and the choice is spent, so a second confirmation finds nothing to convert.
     /// </summary>
-    static void OnClickRunOkBtn()
+    static Task OnClickRunOkBtn(double num, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
-        if (!guard.Take(withSound: false)) return;
+        if (!guard.Take(withSound: false)) return Task.CompletedTask;
         ClampToStorage();
         int add = GetTotalPoint();
         if (add <= 0) Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
@@ -50,6 +50,7 @@ public static partial class JingiSrcWindow
         }
         MessageWindow.Close();
         view.popup.Close();
+        return Task.CompletedTask;
     }
 
     /// <summary>Copies placed on a map since they were chosen can no longer be given up.</summary>
@@ -72,13 +73,13 @@ public static partial class JingiSrcWindow
                 int n = selectedNumsList[tab][place];
                 if (n <= 0) continue;
                 GiveUpLevelled(unit.si, unit.mog, n, refund);
+                // GAP editing: StorageManager.AddObject(type, number, -n, isTotal: true), which also redraws the storage's plate
                 unit.si.Add(-n, isTotal: true);
                 converted += n;
             }
             StorageInfoManager.SaveToLocal(tab == TAB_TREE ? ObjectType.TYPE_TREE : ObjectType.TYPE_BUILDING);
         }
         StorageInfoManager.SetBaseInfoObjectNum();
-        // GAP editing: StorageManager's plate shows the new counts
         if (refund.coin != 0) BaseInfoManager.AddCoin(refund.coin);
         if (refund.prayer != 0) BaseInfoManager.AddPrayer(refund.prayer);
         if (refund.orb != 0) BaseInfoManager.AddOrb(refund.orb);
