@@ -76,7 +76,7 @@ public static partial class EventSelectWindow
         if (RankingManager.GetRankingBattleData() is not { } data) MessageWindow.Tell(INDEX_WAIT_RANKING_BATTLE);
         else if (PlayFabManager.GetUserName() == "")
         {
-            // GAP settings: PlayerNameEditWindow.Disp(null)
+            // GAP editing: PlayerNameEditWindow.Disp(null)
         }
         else
         {

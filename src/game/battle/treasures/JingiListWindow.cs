@@ -1,6 +1,7 @@
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 
@@ -79,7 +80,7 @@ public static class JingiListWindow
             JingiManager.SetUpEffect();
             JingiManager.SetMapParam();
             SetJingiListView();
-            // GAP settings: ConfigWindow.SetMaterialText()
+            ConfigWindow.SetMaterialText();
         }
         MessageWindow.Close();
         guard.Clear();
