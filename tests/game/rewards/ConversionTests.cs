@@ -86,6 +86,12 @@ public class ConversionTests
         Assert.Equal("5 / 5", Unit(TORII).selectedText.Value);
         game.Press(Key.Down);
         Assert.Equal("4 / 5", Unit(TORII).selectedText.Value);
+
+        // A slow frame runs three steps, and the key still counts once.
+        Input.Post(new InputEvent.KeyDown(Key.Down));
+        Input.Post(new InputEvent.KeyUp(Key.Down));
+        game.Frames(1, seconds: 0.061f);
+        Assert.Equal("3 / 5", Unit(TORII).selectedText.Value);
     });
 
     [Fact]

@@ -27,7 +27,7 @@ public static partial class JingiSrcWindow
     /// <summary>By tab and place: the copies chosen, from none to all in storage.</summary>
     static int[][] selectedNumsList = [];
 
-    static float preKeyDownTime;
+    static float preKeyDownTime, inputReadAt = -1;
 
     /// <summary>+1 or −1 while a plus or minus button is held down.</summary>
     static int heldDelta;
@@ -157,7 +157,10 @@ public static partial class JingiSrcWindow
     /// <summary>The arrow keys do what the buttons of the selected unit do, as long as that unit is in sight.</summary>
     static void StepKeys()
     {
+        // Input is read once a frame, and a frame may run several steps.
         float t = Clock.Time;
+        if (t == inputReadAt) return;
+        inputReadAt = t;
         if (t < preKeyDownTime) preKeyDownTime = t = 0;
         bool isRepeating = t - preKeyDownTime >= REPEAT_DELAY;
         int delta = heldDelta != 0 && isRepeating ? heldDelta : 0;
