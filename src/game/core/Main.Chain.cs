@@ -25,7 +25,7 @@ public partial class Main
         else if (HoohWindow.state != STATE_DELETED) HoohWindow.Update(dtime);
         else if (DailyWindow.state != STATE_DELETED) DailyWindow.Update(dtime);
 
-        // GAP editing: PlayerNameEditWindow
+        else if (PlayerNameEditWindow.state != STATE_DELETED) PlayerNameEditWindow.Update(dtime);
 
         else if (JingiSrcWindow.state != STATE_DELETED) JingiSrcWindow.Update(dtime);
         else if (JingiListWindow.state != STATE_DELETED) JingiListWindow.Update(dtime);
@@ -53,7 +53,8 @@ public partial class Main
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
             case SELECT_MAP_MODE: SelectMapModeUpdate(); break;
 
-            // GAP editing: EDIT_MODE, STORAGE_MODE
+            case EDIT_MODE: EditModeUpdate(dtime); break;
+            case STORAGE_MODE: StorageModeUpdate(dtime); break;
 
             // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
 

@@ -1,4 +1,7 @@
+using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
@@ -31,11 +34,13 @@ public partial class Main
         isCharaStop = true;
         // GAP map: WaterManager.Stop
 
-        // GAP editing: MapRect.SetRectsZ(baseZ), MapRect.ChangeRectDisp(true)
+        MapRect.SetRectsZ(baseZ);
+        MapRect.ChangeRectDisp(true);
         WorkerManager.ClearTimePlate();
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         // GAP map: ChangeRectCursorColor(rectc, 0)
         UiManager.ChangeEditDeleteBtnImage(currentDrawMode);
+        CheckSelection();
         PauseInput();
     }
 
@@ -45,12 +50,12 @@ public partial class Main
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
         // GAP figures: CharacterManager.Stop
 
-        // GAP editing: StorageManager.StartParts
+        StorageManager.StartParts();
     }
 
     public static void EndStorageMode()
     {
-        // GAP editing: StorageManager.EndParts
+        StorageManager.EndParts();
     }
 
     public static void StartStaffMode()
@@ -86,12 +91,12 @@ public partial class Main
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
-        // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
-
+        CharacterManager.DeleteAll();
+        AnimationManager.ClearAnimationTargets();
         // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
         BaseInfoManager.mapNumber = (short)number;
         BaseInfoManager.CheckAndSave();
-        // GAP map: MapManager.LoadMapFromLocal(mapChips, number, false)
+        MapManager.LoadMapFromLocal(mapChips, number, false);
         StartNormalMode();
     }
 
