@@ -64,10 +64,9 @@ public class DailyBonusTests
     });
 
     [Fact]
-    public void BeforeTheTutorialIsOverTheButtonOnlyTellsSo() => Play(new Device(), game =>
+    public void BeforeTheTutorialIsOverTheButtonOnlyTellsSo() => Play(Shrine(arrange: () => FlagManager.SetTutorialStep(TutorialManager.STEP_1_2)), game =>
     {
-        TimeManager.SetLastDaily(Util.Never);
-        game.Frames().Tap("dailyBonusBtnR");
+        game.Tap("dailyBonusBtnR");
         Assert.Contains(TextManager.Get(TextIndex.INDEX_LOCK_BTN_1), game.Texts);
         Assert.Equal(WindowState.STATE_DELETED, DailyWindow.state);
     });

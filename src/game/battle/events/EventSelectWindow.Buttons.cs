@@ -1,5 +1,6 @@
 using System.Globalization;
 using VelmoW.Core;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 
@@ -74,10 +75,7 @@ public static partial class EventSelectWindow
     {
         if (!guard.Take()) return;
         if (RankingManager.GetRankingBattleData() is not { } data) MessageWindow.Tell(INDEX_WAIT_RANKING_BATTLE);
-        else if (PlayFabManager.GetUserName() == "")
-        {
-            // GAP editing: PlayerNameEditWindow.Disp(null)
-        }
+        else if (PlayFabManager.GetUserName() == "") PlayerNameEditWindow.Disp(null);
         else
         {
             view.popup.Close();

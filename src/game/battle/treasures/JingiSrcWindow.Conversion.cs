@@ -73,13 +73,11 @@ public static partial class JingiSrcWindow
                 int n = selectedNumsList[tab][place];
                 if (n <= 0) continue;
                 GiveUpLevelled(unit.si, unit.mog, n, refund);
-                // GAP editing: StorageManager.AddObject(type, number, -n, isTotal: true), which also redraws the storage's plate
-                unit.si.Add(-n, isTotal: true);
+                StorageManager.AddObject(unit.si.type, unit.si.number, -n, isTotal: true);
                 converted += n;
             }
             StorageInfoManager.SaveToLocal(tab == TAB_TREE ? ObjectType.TYPE_TREE : ObjectType.TYPE_BUILDING);
         }
-        StorageInfoManager.SetBaseInfoObjectNum();
         if (refund.coin != 0) BaseInfoManager.AddCoin(refund.coin);
         if (refund.prayer != 0) BaseInfoManager.AddPrayer(refund.prayer);
         if (refund.orb != 0) BaseInfoManager.AddOrb(refund.orb);

@@ -38,8 +38,8 @@ public static partial class JingiSrcWindow
 
     /// <summary>The storage's plants and buildings, as its screen lists them.</summary>
     public static IReadOnlyList<StorageInfo>[] StorageLists() =>
-        // GAP editing: the storage screen's plant and building lists, in its order
-        [Kinds(ObjectType.TYPE_TREE), Kinds(ObjectType.TYPE_BUILDING)];
+        [.. new[] { StorageManager.storageDisps2, StorageManager.storageDisps3 }
+            .Select(disps => disps.Select(sd => StorageInfoManager.Get(sd.type, sd.number)).ToArray())];
 
     public static void Init()
     {
@@ -110,9 +110,6 @@ public static partial class JingiSrcWindow
     public static string MakeSelectedText(int chosen, int count) => $"{chosen} / {count}";
 
     public static string MakeJingiPointText(int total, int add) => $"{TextManager.Get(INDEX_JINGI_POINT)}{total} ( +{add} )";
-
-    static IReadOnlyList<StorageInfo> Kinds(ObjectType type) =>
-        [.. StorageInfoManager.OfType(type).Where(si => si.number > 0 && MapObjectGroups.Get(type, si.number).nameIndex != INDEX_NAME_NONE)];
 
     /// <summary>Shows the kinds that can be given up, and only those, from the start of the row.</summary>
     static void SetJingiSrcListView(int tab)
