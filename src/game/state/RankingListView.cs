@@ -9,13 +9,14 @@ public sealed class RankingListView
     public readonly Text rankingListLoadingText = Theme.Label();
     public readonly Stack rows = new(Axis.Vertical, Theme.Gap);
     public readonly ScrollView rankingListView;
-    public readonly Image rankingListParts;
+    public readonly Image rankingListParts, rankingListViewBack;
     public readonly Popup popup;
 
     public RankingListView()
     {
         rankingListView = Theme.Scroll(Axis.Vertical, rows);
-        rankingListParts = Theme.Plate(WIDTH, 200, Theme.Well(WIDTH - 2 * Theme.Padding, 0, rankingListLoadingText.Fill(Theme.Gap), rankingListView));
+        rankingListViewBack = Theme.Well(WIDTH - 2 * Theme.Padding, 0, rankingListLoadingText.Fill(Theme.Gap), rankingListView);
+        rankingListParts = Theme.Plate(WIDTH, 0, rankingListViewBack);
         popup = new Popup(Layer.Ranking, rankingListParts);
     }
 
@@ -24,8 +25,7 @@ public sealed class RankingListView
     {
         float height = UiManager.Area.Height;
         rankingListParts.Height = height;
-        var well = rankingListParts.Children[0];
-        well.Sized(WIDTH - 2 * Theme.Padding, height - 2 * Theme.Padding);
+        rankingListViewBack.Sized(WIDTH - 2 * Theme.Padding, height - 2 * Theme.Padding);
         rankingListView.Sized(WIDTH - 2 * Theme.Padding, height - 2 * Theme.Padding - VIEW_MARGIN);
     }
 }

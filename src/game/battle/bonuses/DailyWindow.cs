@@ -26,8 +26,6 @@ public static class DailyWindow
 
     public static WindowState state => view.popup.State;
 
-    public static bool isBtnPushed => guard.isBtnPushed;
-
     public static OfferView CreateView()
     {
         var icon = new ObjectPicture(96, 88) { MaxZoom = 3 }.Show(Theme.Sprite("iconDaily"));
