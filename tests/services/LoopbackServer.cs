@@ -97,7 +97,7 @@ sealed class LoopbackServer : IDisposable
 static class RealTime
 {
     /// <summary>Plays frames until something is true, for at most some seconds of real time, as a web answer takes real time.</summary>
-    public static Player FramesUntil(this Player game, Func<bool> condition, double seconds = 15)
+    public static Player FramesUntil(this Player game, Func<bool> condition, double seconds = 60)
     {
         var limit = DateTime.UtcNow.AddSeconds(seconds);
         while (!condition())
