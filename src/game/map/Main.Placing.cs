@@ -67,7 +67,7 @@ public partial class Main
         // GAP figures: SanpoManager.Move(x, y, 0)
         ShrineManager.Move(x, y, 0);
         MapManager.InitVisibles();
-        // GAP editing: MapRect.SetRectsZ(baseZ)
+        Editing.MapRect.SetRectsZ(baseZ);
         if (selectedMapChipIndex >= 0)
         {
             var (sx, sy, sz) = CellOf(selectedMapChipIndex);

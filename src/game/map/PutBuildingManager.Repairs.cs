@@ -61,8 +61,7 @@ public static partial class PutBuildingManager
         Main.RemoveMapObject(mci);
         if (shared.level == 0) return;
         PutCount.AddGradeCount(mo.mog.grade, -1);
-        // GAP editing: StorageManager.AddObject(type, number, 1, false), which also redraws the storage's plate
-        StorageInfoManager.Get(mo.type, mo.number).Add(1, false);
+        StorageManager.AddObject(mo.type, mo.number, 1, false);
         StorageStackManager.StoreLevels(mo.number, shared.level, shared.maxLevel);
     }
 }

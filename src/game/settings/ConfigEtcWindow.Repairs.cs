@@ -19,11 +19,11 @@ public static partial class ConfigEtcWindow
 
     static void OnClickFixStorageBtn()
     {
-        // GAP editing: Main.FixStorage()
+        Main.FixStorage();
         PutBuildingManager.FixPutBuildings();
         PutBuildingManager.FixMapChipsPbi();
         StorageStackManager.FixStorageStack();
-        // GAP map: Main.FixOverMaxNum()
+        Main.FixOverMaxNum();
         BaseInfoManager.CheckAndSave();
         MessageWindow.Tell(INDEX_FIX_STORAGE);
     }
