@@ -61,31 +61,24 @@ public partial class Main
     public static void StartStaffMode()
     {
         currentMode = STAFF_MODE;
+        StaffListWindow.SetStaffListView();
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
-
-        // GAP progression: StaffManager.StartParts, staffListBlockPlate shown
+        CharacterManager.Stop();
+        StaffListWindow.StartParts();
     }
 
-    public static void EndStaffMode()
-    {
-        // GAP progression: StaffManager.EndParts, staffListBlockPlate hidden
-    }
+    public static void EndStaffMode() => StaffListWindow.EndParts();
 
     public static void StartBuildingListMode()
     {
         currentMode = BUILDING_LIST_MODE;
         BuildingListWindow.SetBuildingListView();
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
-
-        // GAP progression: BuildingListWindow.StartParts, buildingListBlockPlate shown
+        CharacterManager.Stop();
+        BuildingListWindow.StartParts();
     }
 
-    public static void EndBuildingListMode()
-    {
-        // GAP progression: BuildingListWindow.EndParts, buildingListBlockPlate hidden
-    }
+    public static void EndBuildingListMode() => BuildingListWindow.EndParts();
 
     /// <summary>
     /// Shows another map. Its number is saved only once the map has loaded, so that a map whose files are both damaged

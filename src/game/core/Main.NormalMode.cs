@@ -55,11 +55,12 @@ public partial class Main
         ReviewManager.AskReview();
         CheckZoomInput();
         HandlePointer(OnTapMap);
-        // GAP progression: redraw a red level-up cost once the player can pay it
+        LevelUpDisplay.Update();
 
         MoveRectCursor();
 
-        // GAP progression: WorkerManager.Update
+        WorkerManager.Update(dtime);
+        StaffManager.Update(dtime);
 
         WaterManager.Update(dtime);
 
@@ -69,8 +70,8 @@ public partial class Main
         UiManager.Update(dtime);
         StorageManager.Update(dtime);
 
-        // GAP progression: BuildingListWindow.Update
-        StaffManager.Update(dtime);
+        BuildingListWindow.Update(dtime);
+        StaffListWindow.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
     }
