@@ -14,7 +14,7 @@ public partial class Main
         const float None = float.MaxValue;
         var world = ScreenToWorld2(x, y);
 
-        var (chara, o) = FrontFigure(world, minZ);
+        var chara = CharacterManager.GetTapChara(world, minZ, out float o);
         var (t, h, cell) = ScanCells(x, y, minZ, isLayerMode);
         float r = MarkerDepth(EnterManager.go, EnterManager.mapPos, world, minZ, isLayerMode);
         float m = MarkerDepth(SanpoManager.go, SanpoManager.mapPos, world, minZ, isLayerMode);
@@ -33,21 +33,6 @@ public partial class Main
         else if (r <= t && r <= h && r <= o && r <= m) info.isEnter = true;
         else if (m <= r && m <= t && m <= h && m <= o) info.isSanpo = true;
         return info;
-    }
-
-    // Beasts, the overlay flyers and figures waiting in the pool answer no taps. A figure's box reaches 1.5 units to
-    // each side of its feet and from one unit below them to two above.
-    static (Character? chara, float depth) FrontFigure(Vector2 world, int minZ)
-    {
-        (Character? chara, float depth) front = (null, float.MaxValue);
-        foreach (var c in CharacterManager.characters)
-        {
-            if (c.actionType == ActionType.ACTION_DELETED || c.charaType is CharacterManager.TYPE_BEAST or CharacterManager.TYPE_OVERLAP || c.gamePos.Z < minZ) continue;
-            var p = c.go.renderer.WorldPosition;
-            if (p.Z >= front.depth) continue;
-            if (p.Y - 1 < world.Y && world.Y < p.Y + 2 && p.X - 1.5f < world.X && world.X < p.X + 1.5f) front = (c, p.Z);
-        }
-        return front;
     }
 
     // From the top level down, the first cell under the tap that holds ground, a step or an object that answers taps.
