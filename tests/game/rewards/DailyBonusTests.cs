@@ -47,7 +47,7 @@ public class DailyBonusTests
     public void AMonthLaterOnTheSameDayIsANewDay() => Play(Shrine(), game =>
     {
         game.Tap("dailyBonusBtnR").Tap("offerBtn1");
-        game.Jump(game.Device.UtcNow.AddMonths(1) - game.Device.UtcNow).Frames();
+        game.Away(game.Device.UtcNow.AddMonths(1) - game.Device.UtcNow);
         Assert.True(game.Sees("dailyBonusBtnR"));
     });
 

@@ -18,8 +18,8 @@ public class PhoenixTests
             Summon(game);
             Assert.InRange(HoohWindow.GetHoohWait(), wait - 1, wait);
             Assert.False(game.Sees("presentBoxBtnR"));
-            game.Jump(TimeSpan.FromSeconds(HoohWindow.GetHoohWait())).Frames();
-            Assert.True(game.Sees("presentBoxBtnR"));
+            game.Away(TimeSpan.FromSeconds(HoohWindow.GetHoohWait()));
+            Assert.True(game.Sees("presentBoxBtnR"), $"after {wait} s: {string.Join(" | ", game.Texts)}");
         }
         Summon(game);
         var now = game.Device.UtcNow;

@@ -42,7 +42,17 @@ static class Rewards
     public static Player JumpTo(this Player game, int hour, int minute = 0, int second = 0, int days = 1)
     {
         var now = game.Device.UtcNow;
-        return game.Jump(now.Date.AddDays(days).AddHours(hour).AddMinutes(minute).AddSeconds(second) - now);
+        return game.Away(now.Date.AddDays(days).AddHours(hour).AddMinutes(minute).AddSeconds(second) - now);
+    }
+
+    /// <summary>
+    /// Moves the clock as a sleeping computer does. Five minutes after the last play the game offers what the shrine
+    /// earned meanwhile; when it does, the player takes it.
+    /// </summary>
+    public static Player Away(this Player game, TimeSpan time)
+    {
+        game.Jump(time).Settle();
+        return VelmoW.Progression.AbsenceWindow.state == WindowState.STATE_DELETED ? game : game.Tap(VelmoW.Main.views.absence.offerBtn1);
     }
 
     sealed class FailingVideos : ZelvikAdTemplate
