@@ -47,16 +47,17 @@ public static partial class CharacterManager
 
     /// <summary>
     /// The front-most shown figure whose picture holds a world point: within 1.5 units to either side of its feet, from 1
-    /// below them to 2 above. Its depth, or the largest float when none does.
+    /// below them to 2 above. Beasts and overlay flyers answer no taps, nor figures below <paramref name="minZ"/>. Its
+    /// depth, or the largest float when none does.
     /// </summary>
-    public static Character? GetTapChara(Vector2 world, out float depth)
+    public static Character? GetTapChara(Vector2 world, int minZ, out float depth)
     {
         Character? found = null;
         depth = float.MaxValue;
         foreach (var c in characters)
         {
             var p = c.go.Position;
-            if (c.isHidden || p.Z >= depth || Math.Abs(world.X - p.X) >= 1.5f || world.Y <= p.Y - 1 || world.Y >= p.Y + 2) continue;
+            if (c.isHidden || c.charaType is TYPE_BEAST or TYPE_OVERLAP || c.gamePos.Z < minZ || p.Z >= depth || Math.Abs(world.X - p.X) >= 1.5f || world.Y <= p.Y - 1 || world.Y >= p.Y + 2) continue;
             (found, depth) = (c, p.Z);
         }
         return found;

@@ -14,7 +14,7 @@ public partial class Main
         const float None = float.MaxValue;
         var world = ScreenToWorld2(x, y);
 
-        var chara = CharacterManager.GetTapChara(world, out float o);
+        var chara = CharacterManager.GetTapChara(world, minZ, out float o);
         var (t, h, cell) = ScanCells(x, y, minZ, isLayerMode);
         float r = MarkerDepth(EnterManager.go, EnterManager.mapPos, world, minZ, isLayerMode);
         float m = MarkerDepth(SanpoManager.go, SanpoManager.mapPos, world, minZ, isLayerMode);

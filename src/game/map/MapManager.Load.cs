@@ -12,8 +12,11 @@ public static partial class MapManager
     /// <summary>The packaged map that stands in for a map with no file: ground, the main shrine, the entrance and a route.</summary>
     public const string BUILT_IN_MAP = "first-run/mi.bytes";
 
+    /// <summary>The base name of the copy map's file, which a reset may start from.</summary>
+    public const string COPY_MAP_NAME = "cp";
+
     /// <summary>The map's file and its twin: "3.qx" and "3_.qx", or "cp.qx" for the copy.</summary>
-    public static SaveFile FileOf(int mapNumber, bool isCopyMap) => new(isCopyMap ? "cp" : $"{mapNumber}", ".qx");
+    public static SaveFile FileOf(int mapNumber, bool isCopyMap) => new(isCopyMap ? COPY_MAP_NAME : $"{mapNumber}", ".qx");
 
     /// <summary>
     /// Reads the map's file, or its twin when that one is unreadable, or the built-in map when neither exists, and shows it.

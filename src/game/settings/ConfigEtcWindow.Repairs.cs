@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
@@ -18,10 +19,11 @@ public static partial class ConfigEtcWindow
 
     static void OnClickFixStorageBtn()
     {
-        // GAP editing: Main.FixStorage()
-        // GAP map: PutBuildingManager.FixPutBuildings() and PutBuildingManager.FixMapChipsPbi()
+        Main.FixStorage();
+        PutBuildingManager.FixPutBuildings();
+        PutBuildingManager.FixMapChipsPbi();
         StorageStackManager.FixStorageStack();
-        // GAP map: Main.FixOverMaxNum()
+        Main.FixOverMaxNum();
         BaseInfoManager.CheckAndSave();
         MessageWindow.Tell(INDEX_FIX_STORAGE);
     }

@@ -1,6 +1,7 @@
 using VelmoW;
 using VelmoW.State;
 using static VelmoW.Map.MapManager;
+using static VelmoW.Map.ObjectType;
 
 namespace Velmo.Game.Tests;
 
@@ -68,5 +69,19 @@ public class MapLoadTests
         });
         Assert.Equal(Damaged, File.ReadAllBytes(device.PathOf("2.qx")));
         Assert.Equal(Damaged[..^5], File.ReadAllBytes(device.PathOf("2_.qx")));
+    }
+
+    [Fact]
+    public void ASwitchToAMapThatCannotBeReadKeepsTheMapShownBefore()
+    {
+        using var device = AfterTutorial();
+        Write(device, "2.qx", Damaged);
+        Write(device, "2_.qx", Damaged);
+        device.Play(_ =>
+        {
+            Assert.Throws<InvalidDataException>(() => Main.OnClickMapNumber(2));
+            Assert.Equal(1, BaseInfoManager.mapNumber);
+        });
+        device.Play(_ => Assert.Equal((1, (byte)TYPE_BUILDING), (BaseInfoManager.mapNumber, objTypes[OBJ_INDEX_SHRINE])));
     }
 }

@@ -29,4 +29,16 @@ public class ObjectButtonTests
         game.Click(Over(8, 4, 2)).Settle();
         Assert.False(game.Sees("infoBtn"));
     });
+
+    [Fact]
+    public void AFigureInFrontOfTheGroundIsFoundAndAStaffMemberOffersAllFourButtons() => Play(AfterTutorial(), game =>
+    {
+        VelmoW.Characters.CharacterManager.Set(22, 17, 2, MapObjects.NUMBER_MIKO, 0);
+        game.Settle();
+        var feet = Main.GameToWorld(22, 17, 2, PositionType.OBJ_CHARA, 0);
+        game.Click(Scene.Camera.WorldToScreen(feet + Vector3.UnitY)).Settle();
+        Assert.Equal(MapObjects.NUMBER_MIKO, Main.tapObjectInfo?.chara?.number);
+        Assert.Null(Main.tapObjectInfo?.mc);
+        Assert.True(game.Sees("infoBtn") && game.Sees("moveBtn") && game.Sees("walkBtn") && game.Sees("levelUpBtn"));
+    });
 }

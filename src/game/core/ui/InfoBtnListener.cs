@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Map;
 using VelmoW.Progression;
 using static VelmoW.Map.ObjectType;
@@ -11,9 +12,13 @@ public static class InfoBtnListener
 
     static void Open(TapObjectInfo? info)
     {
-        // GAP figures: a staff figure opens StaffWindow.Disp(StaffManager.staffs[chara.detailNo]); a worshiper or an
-        // enemy EtcWindow.Disp of the characters' group of its number; any other figure nothing
-        if (info?.mc?.mo is { } mo)
+        if (info?.chara is { } chara)
+        {
+            if (chara.charaType == CharacterManager.TYPE_STAFF) StaffWindow.Disp(StaffManager.staffs[chara.detailNo]);
+            else if (chara.charaType is CharacterManager.TYPE_WORSHIPER or CharacterManager.TYPE_ENEMY)
+                EtcWindow.Disp(MapObjectGroups.Get(TYPE_CHARA, chara.number));
+        }
+        else if (info?.mc?.mo is { } mo)
         {
             if (info.waterSrcIndex != -1) EtcWindow.Disp(mo.mog, info.waterSrcIndex);
             else if (mo.isTree || mo.isEtc || mo.isSuijinkyo) EtcWindow.Disp(mo.mog);

@@ -22,7 +22,7 @@ public static partial class MapManager
     {
         SetClassData(mapChips);
         int n = Serialize(mapNumber, cameraX, cameraY, false);
-        MapFileOf(mapNumber.ToString()).Write(tmpData.AsSpan(0, n));
+        FileOf(mapNumber, false).Write(tmpData.AsSpan(0, n));
     }
 
     /// <summary>The same as <see cref="SaveMapToLocal"/>: file work finishes at once.</summary>
@@ -96,5 +96,4 @@ public static partial class MapManager
         return true;
     }
 
-    static SaveFile MapFileOf(string name) => new(name, ".qx");
 }

@@ -9,8 +9,6 @@ namespace VelmoW.Map;
 // Resetting a map to the built-in one or to the copy, and making the copy. The map being reset is the shown one.
 public static partial class MapManager
 {
-    const string COPY_MAP_NAME = "cp";
-
     /// <summary>
     /// Sends every building and tree of the map but the main shrine back to the storage, with its levels, frees the
     /// carpenters on them, and rebuilds the map from the copy or the built-in map. The new content is read and checked
@@ -100,7 +98,7 @@ public static partial class MapManager
             (tmpXs[slot], tmpYs[slot], tmpZs[slot]) = kept ? (xs[slot], ys[slot], zs[slot]) : (0, 0, 0);
         }
         int n = Serialize(mapNumber, cameraX, cameraY, true);
-        MapFileOf(COPY_MAP_NAME).Write(tmpData.AsSpan(0, n));
+        FileOf(0, isCopyMap: true).Write(tmpData.AsSpan(0, n));
     }
 
     /// <summary>The copy, its twin, or when neither can be read the built-in map, as a reset from the copy promises.</summary>
@@ -109,7 +107,7 @@ public static partial class MapManager
         byte[]? data = null;
         try
         {
-            data = MapFileOf(COPY_MAP_NAME).Read(content => isReadable(content, mapNumber, true));
+            data = FileOf(0, isCopyMap: true).Read(content => isReadable(content, mapNumber, true));
         }
         catch (IOException) { }
         return data != null && isReadable(data, mapNumber, true) ? data : Assets.ReadBytes(BUILT_IN_MAP);
