@@ -1,3 +1,4 @@
+using Velmo.AssetTool.FirstRun;
 using Velmo.AssetTool.Pictures;
 using Velmo.AssetTool.Sounds;
 
@@ -7,6 +8,7 @@ const string Usage = """
       pictures [ATLAS...]   draw the atlases (all of them by default) and their contact sheets
       review FAMILY...      draw only the contact sheets of these families, into out/review
       sounds                synthesise the music and the effects (needs oggenc, from vorbis-tools)
+      first-run             write the packaged maps and the files that a first start copies
     """;
 
 switch (args)
@@ -19,6 +21,9 @@ switch (args)
         return 0;
     case ["sounds"]:
         Soundtrack.Write();
+        return 0;
+    case ["first-run"]:
+        FirstRunFiles.Write();
         return 0;
     default:
         Console.Error.WriteLine(Usage);

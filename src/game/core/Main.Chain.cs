@@ -1,5 +1,6 @@
 using VelmoW.Core;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using static VelmoW.Core.WindowState;
 using static VelmoW.GameMode;
 
@@ -28,7 +29,8 @@ public partial class Main
 
         // GAP progression: BuildingSkinListWindow
 
-        // GAP settings: OtherSettingWindow, then the settings menu with its open pages
+        else if (OtherSettingWindow.state != STATE_DELETED) OtherSettingWindow.Update(dtime);
+        else if (ConfigWindow.state != STATE_DELETED) ConfigWindow.Update(dtime);
         else return false;
         return true;
     }

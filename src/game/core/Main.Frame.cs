@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.State;
 using static VelmoW.GameMode;
@@ -77,7 +78,7 @@ public partial class Main
         if (Screen.Width != preW || Screen.Height != preH) FitToScreen();
         if (SavePlate.state != WindowState.STATE_DELETED) SavePlate.Update(dtime);
         if (!StepWindows(dtime)) StepMode(dtime);
-        // GAP figures: AnimationManager.Update(dtime);
+        AnimationManager.Update(dtime);
         EaseZoom();
         InputManager.ClearInputs();
     }

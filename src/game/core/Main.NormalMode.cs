@@ -1,5 +1,8 @@
+using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
 
@@ -19,15 +22,17 @@ public partial class Main
         currentMode = GameMode.NORMAL_MODE;
         UiManager.StartParts(ShellParts);
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
-        // GAP figures: CharacterManager.Start
+        CharacterManager.Start();
         isCharaStop = false;
-        // GAP map: layer view off, the water
+        // GAP map: layer view off
+        UiManager.ChangeWaterBtnImage(true);
+        WaterManager.Start();
 
         // GAP editing: MapRect.ChangeRectDisp(false)
 
         WorkerManager.ClearTimePlate();
 
-        // GAP figures: rebuild the routes
+        RebuildRoutes();
         PauseInput();
     }
 
@@ -40,7 +45,7 @@ public partial class Main
 
         // GAP editing: TutorialManager.Update
 
-        // GAP settings: ReviewManager.AskReview
+        ReviewManager.AskReview();
         CheckZoomInput();
         HandlePointer(OnTapMap);
         // GAP progression: redraw a red level-up cost once the player can pay it
@@ -49,9 +54,11 @@ public partial class Main
 
         // GAP progression: WorkerManager.Update
 
-        // GAP map: WaterManager.Update
+        WaterManager.Update(dtime);
 
-        // GAP figures: CharacterManager, WorshiperManager, LabelManager
+        CharacterManager.Update(dtime);
+        WorshiperManager.Update(dtime);
+        LabelManager.Update(dtime);
         UiManager.Update(dtime);
         // GAP editing: StorageManager.Update
 

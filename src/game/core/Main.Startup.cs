@@ -1,7 +1,10 @@
 using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW;
@@ -31,6 +34,8 @@ public partial class Main
         await MainLoop.NextFrame();
 
         LoadMapSprites();
+        AnimationManager.SetSprites(mapSprites);
+        LabelManager.Init();
         views = new Views();
         UiManager.InitUiParts();
         InputManager.SetArrowButtons(views.shell.upBtn, views.shell.downBtn);
@@ -96,16 +101,17 @@ public partial class Main
     static void MakeFirstMapAndStorage() => DataFolder.Publish(() =>
     {
         foreach (var (asset, file) in FirstRunFiles)
-            if (Assets.Exists($"first-run/{asset}.bytes")) // GAP map: drop this test once the files exist
-                DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
+            DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
     });
 
     static void InitWindows()
     {
         CameraBtnListener.Init(views.shell.cameraBtn);
-        // GAP map: the water and information buttons
+        WaterBtnListener.Init();
+        // GAP map: the information button
 
-        // GAP figures: the stroll button
+        SanpoBtnListener.Init();
+        ShrineManager.Init();
 
         // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
 
@@ -115,12 +121,23 @@ public partial class Main
 
         // GAP rewards: its windows and buttons
 
-        // GAP settings: its windows and buttons
+        ConfigWindow.Init();
+        ConfigEtcWindow.Init();
+        ConfigSoundWindow.Init();
+        ConfigSpeedWindow.Init();
+        CreditWindow.Init();
+        OtherSettingWindow.Init();
     }
 
     static void LoadWorld()
     {
-        // GAP map: MapManager.Init, WaterManager.Init, the managers of the fixed figures, MapManager.LoadMapFromLocal
+        MapManager.Init();
+        WaterManager.Init();
+        RouteManager.Init();
+        EnterManager.Init();
+        SanpoManager.Init();
+        SuijinkyoManager.Init();
+        MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         // GAP editing: MapRect.Init
     }

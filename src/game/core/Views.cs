@@ -1,4 +1,5 @@
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW.Core;
@@ -26,6 +27,12 @@ public sealed class Views
     // Rewards
 
     // Settings
+    public readonly ConfigView config = new();
+    public readonly ConfigEtcView configEtc = new();
+    public readonly ConfigSoundView configSound = new();
+    public readonly CreditView credit = new();
+    public readonly OtherSettingView otherSetting = new(OtherSettingWindow.UNIT_NUM);
+    public readonly ConfigSpeedView configSpeed = new();
 
     public Views() => shell = new ShellView(objectButtons);
 }

@@ -30,6 +30,10 @@ public partial class Main
     public static Sprite GetPieceSprite(MapObject mo, int frame = 0, int cx = 0, int cy = 0, int cz = 0) =>
         pieceSprites[(mo, frame, cx, cy, cz)];
 
+    /// <summary>A new picture of the piece (cx, cy, cz) of an object, for the cell (x, y, z) that the piece covers.</summary>
+    public static SpriteRenderer NewPiece(MapObject mo, int frame, int cx, int cy, int cz, int x, int y, int z) =>
+        new(GetPieceSprite(mo, frame, cx, cy, cz)) { Position = PiecePosition(x, y, z, cz) };
+
     public static void LoadMapSprites()
     {
         var (objects, figures) = (Atlas.Load($"imgs/{RSC_MO}"), Atlas.Load($"imgs/{RSC_CO}"));

@@ -59,7 +59,8 @@ public class MapViewTests
     public void AClickOnAButtonDoesNotTapTheMapBeneathIt() => Play(AfterTutorial(), game =>
     {
         UiManager.StartParts(TYPE_CENTER_PARTS);
-        game.Settle().Tap("buildingListBtn").Tap("waterBtn");
+        // Below its level the water button only says so; that message is closed by its own button.
+        game.Settle().Tap("buildingListBtn").Tap("waterBtn").Tap("messageBtn1");
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
 
         // A short drag is still a tap; one that went further is not.

@@ -1,0 +1,80 @@
+using VelmoW.Characters;
+using VelmoW.Progression;
+using VelmoW.State;
+
+namespace VelmoW.Map;
+
+// Loading a map replaces everything on screen that belongs to the map shown before.
+public static partial class MapManager
+{
+    /// <summary>The packaged map that stands in for a map with no file: ground, the main shrine, the entrance and a route.</summary>
+    public const string BUILT_IN_MAP = "first-run/mi.bytes";
+
+    /// <summary>The map's file and its twin: "3.qx" and "3_.qx", or "cp.qx" for the copy.</summary>
+    public static SaveFile FileOf(int mapNumber, bool isCopyMap) => new(isCopyMap ? "cp" : $"{mapNumber}", ".qx");
+
+    /// <summary>
+    /// Reads the map's file, or its twin when that one is unreadable, or the built-in map when neither exists, and shows it.
+    /// </summary>
+    /// <exception cref="InvalidDataException">Both files exist and neither is a sound map file; nothing has been changed.</exception>
+    public static void LoadMapFromLocal(MapChip[] mapChips, int mapNumber, bool isCopyMap)
+    {
+        var data = FileOf(mapNumber, isCopyMap).Read(content => isReadable(content, mapNumber, isCopyMap))
+            ?? Assets.ReadBytes(BUILT_IN_MAP);
+        // A file that is not sound is refused here, before anything of the shown map changes.
+        var image = MapImage.Read(data, mapNumber, isCopyMap);
+        ShowMap(mapChips, mapNumber, image);
+    }
+
+    /// <summary>Shows a map from the bytes of its file.</summary>
+    public static void LoadMapFromBytes(MapChip[] mapChips, int mapNumber, byte[] data, bool isCopyMap) =>
+        ShowMap(mapChips, mapNumber, MapImage.Read(data, mapNumber, isCopyMap));
+
+    static void ShowMap(MapChip[] mapChips, int mapNumber, MapImage image)
+    {
+        // GAP editing: ClearEditWorks()
+        PutCount.Clear();
+        PutBuildingManager.LoadFromLocal(mapNumber);
+        LevelUpHistoryManager.LoadFromLocal(mapNumber);
+        image.Apply();
+        SetMapChips(mapChips);
+        SetObjects();
+        InitVisibles();
+        Main.ClearSelection();
+        Main.SetCamera(cameraX, cameraY);
+        WorshiperManager.Init();
+        OverlapCharacterManager.Init();
+        // GAP battle: BattleManager.Init()
+        WorkerManager.ClearTimePlate();
+        PutBuildingManager.SetTreeFlg(mapChips);
+        PutBuildingManager.SetWorkerIndex(mapNumber);
+        RecomputeTotals();
+        BuildingListWindow.SetBuildingListView();
+    }
+
+    /// <summary>Puts the water sources, the staff, the entrance and the stroll marker of the slots on the map.</summary>
+    public static void SetObjects()
+    {
+        for (int index = 0; index < 4; index++)
+        {
+            int slot = GetWaterSrcObjIndex(index);
+            if (HasObj(slot)) WaterManager.SetWaterSrc(index, (int)xs[slot], (int)ys[slot], (int)zs[slot]);
+        }
+        for (int d = 0; d < PUT_STAFF_NUM; d++)
+        {
+            int slot = GetStaffObjIndex(d);
+            if (!HasObj(slot)) continue;
+            if (objTypes[slot] != (byte)ObjectType.TYPE_CHARA) objTypes[slot] = 0;
+            // GAP figures: otherwise a staff figure of the slot's number at its position, standing in its direction
+        }
+        if (HasObj(OBJ_INDEX_ENTER)) EnterManager.Set((int)xs[OBJ_INDEX_ENTER], (int)ys[OBJ_INDEX_ENTER], (int)zs[OBJ_INDEX_ENTER], objDirections[OBJ_INDEX_ENTER]);
+        else EnterManager.Hide();
+        // GAP figures: ShrineManager.SetRouteGoal() when slot 9 holds the main shrine
+        if (HasObj(OBJ_INDEX_SANPO)) SanpoManager.Set((int)xs[OBJ_INDEX_SANPO], (int)ys[OBJ_INDEX_SANPO], (int)zs[OBJ_INDEX_SANPO], objDirections[OBJ_INDEX_SANPO]);
+        else
+        {
+            SanpoManager.Hide();
+            SanpoManager.Clear();
+        }
+    }
+}
