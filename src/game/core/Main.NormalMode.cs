@@ -14,9 +14,6 @@ public partial class Main
     /// <summary>Engine time, in seconds, when an arrow key last went down; it paces the key's repeat.</summary>
     public static float preKeyDownTime;
 
-    /// <summary>Whether the level-up cost on show is more than the player has, and so drawn in red.</summary>
-    public static bool isLevelUpShort;
-
     public static void StartNormalMode()
     {
         currentMode = GameMode.NORMAL_MODE;
@@ -48,7 +45,7 @@ public partial class Main
         ReviewManager.AskReview();
         CheckZoomInput();
         HandlePointer(OnTapMap);
-        // GAP progression: redraw a red level-up cost once the player can pay it
+        LevelUpDisplay.Update();
 
         // GAP map: MoveRectCursor
 
@@ -67,10 +64,5 @@ public partial class Main
         TimeManager.CheckAndSave();
     }
 
-    static void OnTapMap(int x, int y)
-    {
-        isLevelUpShort = false;
-        // GAP map: GetTapObjectInfo(x, y, 0, false) and the object buttons for what was hit
-        if (UiManager.GetState(TYPE_CENTER_PARTS) != WindowState.STATE_DELETED) UiManager.EndParts(TYPE_CENTER_PARTS);
-    }
+    static void OnTapMap(int x, int y) => ShowObjectButtons(GetTapObjectInfo(x, y, 0, false));
 }

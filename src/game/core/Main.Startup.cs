@@ -107,9 +107,8 @@ public partial class Main
     static void InitWindows()
     {
         CameraBtnListener.Init(views.shell.cameraBtn);
+        InfoBtnListener.Init(views.objectButtons.infoBtn);
         WaterBtnListener.Init();
-        // GAP map: the information button
-
         SanpoBtnListener.Init();
         ShrineManager.Init();
 
