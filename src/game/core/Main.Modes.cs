@@ -1,4 +1,7 @@
+using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
@@ -31,11 +34,13 @@ public partial class Main
         isCharaStop = true;
         // GAP map: WaterManager.Stop
 
-        // GAP editing: MapRect.SetRectsZ(baseZ), MapRect.ChangeRectDisp(true)
+        MapRect.SetRectsZ(baseZ);
+        MapRect.ChangeRectDisp(true);
         WorkerManager.ClearTimePlate();
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         // GAP map: ChangeRectCursorColor(rectc, 0)
         UiManager.ChangeEditDeleteBtnImage(currentDrawMode);
+        CheckSelection();
         PauseInput();
     }
 
@@ -45,12 +50,12 @@ public partial class Main
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
         // GAP figures: CharacterManager.Stop
 
-        // GAP editing: StorageManager.StartParts
+        StorageManager.StartParts();
     }
 
     public static void EndStorageMode()
     {
-        // GAP editing: StorageManager.EndParts
+        StorageManager.EndParts();
     }
 
     public static void StartStaffMode()
@@ -82,45 +87,16 @@ public partial class Main
         // GAP progression: BuildingListWindow.EndParts, buildingListBlockPlate hidden
     }
 
-    /// <param name="eventNumber">0 for a normal battle, whose enemy has the shrine's level.</param>
-    /// <param name="rankingBattleId">Above 0 only for a ranking battle, which then brings its own enemy and level.</param>
-    public static void StartBattleMode(int eventNumber, int rankingBattleId, int enemyIndex, int enemyLv)
-    {
-        currentMode = BATTLE_MODE;
-        ssBattleTime = ssTime;
-        battleDateTime = Clock.UtcNow;
-        gameSpeed = battleSpeed;
-        // GAP map: with other setting 0, WaterManager.Stop and ChangeWaterState
-        UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
-        UiManager.StartParts(BattleParts);
-        WorkerManager.ClearTimePlate();
-        // GAP figures: WorshiperManager.DeleteAll
-        int level = rankingBattleId > 0 ? enemyLv : eventNumber > 0 ? FlagManager.GetEventLevel(eventNumber) : BaseInfoManager.velmoLv;
-        _ = (level, enemyIndex); // GAP battle: StartStaffToBattle, InitBattleData, InitEnemyLife(level), GetEnemyIndex, EnterEnemy, comboLabel hidden
-    }
-
-    public static void EndBattleMode()
-    {
-        double seconds = Math.Max(0, (Clock.UtcNow - battleDateTime).TotalSeconds);
-        gameSpeed = 1;
-        // However fast the battle ran, the buildings have produced for the real time that it took.
-        ssTime = ssBattleTime + seconds;
-        // GAP map: WaterManager.Remove(4), the water's state to running, ChangeWaterState
-
-        // GAP battle: DeleteEnemyAll, DeleteBeastAll, ReturnStaffFromBattle, battleLevelUpPlate hidden
-        UiManager.EndParts(BattleParts);
-    }
-
     /// <summary>Shows another map. Its number is saved first, so a start during the load comes back to it.</summary>
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
-        // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
-
+        CharacterManager.DeleteAll();
+        AnimationManager.ClearAnimationTargets();
         // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
         BaseInfoManager.mapNumber = (short)number;
         BaseInfoManager.CheckAndSave();
-        // GAP map: MapManager.LoadMapFromLocal(mapChips, number, false)
+        MapManager.LoadMapFromLocal(mapChips, number, false);
         StartNormalMode();
     }
 
