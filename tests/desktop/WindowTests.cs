@@ -7,7 +7,7 @@ public sealed class WindowTests : IDisposable
 {
     // At 1280 × 720 and at 1000 × 600 the interface has 2 pixels to its unit; the battle button is 32 units square, 12
     // from the corner, and mostly of its face's colour.
-    const int Unit = 2, ButtonSide = 32 * Unit, CornerGap = 12 * Unit, ButtonFace = 0xFFE6C8;
+    const int Unit = 2, ButtonSide = 32 * Unit, CornerGap = 12 * Unit, ButtonFace = 0xFFE6C8, FieldColour = 0xFFFDF4;
 
     readonly Device device;
     readonly VirtualDisplay display = new();
@@ -60,6 +60,25 @@ public sealed class WindowTests : IDisposable
         Thread.Sleep(1000);
         display.Do("click", 4);
         game.WaitUntil("the map zoomed back in", () => Sky() < 0.2);
+    }
+
+    [DisplayFact]
+    public void ANewPlayerTypesTheirName()
+    {
+        // A first start asks for a name in a field across the middle of the screen; typing goes straight into it.
+        game.Dispose();
+        using var fresh = new Device();
+        using var first = new Executable(display.Name, "--data-dir", fresh.Folder, "--size", "1280x720");
+        nint firstWindow = 0;
+        first.WaitUntil("its window opened", () => (firstWindow = FindWindow()) != 0);
+        var (x, y, width, height) = Geometry(firstWindow);
+        first.WaitUntil("the name was asked for", () =>
+            display.Look(x + width / 2 - 150, y + height / 2 - 48, 300, 6).All(pixel => pixel == FieldColour));
+
+        display.Do("type", "--delay", 30, "Hana");
+        display.Do("key", "Return");
+        first.WaitUntil("the name was saved", () => File.Exists(fresh.PathOf("i.bytes"))
+            && File.ReadAllText(fresh.PathOf("i.bytes")).EndsWith("\nHana", StringComparison.Ordinal));
     }
 
     [DisplayFact]
