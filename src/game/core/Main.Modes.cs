@@ -30,15 +30,16 @@ public partial class Main
         currentMode = EDIT_MODE;
         UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
         UiManager.StartParts(EditParts);
-        // GAP figures: OverlapCharacterManager.DeleteAll, CharacterManager.Stop
+        OverlapCharacterManager.DeleteAll();
+        CharacterManager.Stop();
         isCharaStop = true;
-        // GAP map: WaterManager.Stop
+        WaterManager.Stop();
 
         MapRect.SetRectsZ(baseZ);
         MapRect.ChangeRectDisp(true);
         WorkerManager.ClearTimePlate();
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
-        // GAP map: ChangeRectCursorColor(rectc, 0)
+        ChangeRectCursorColor(rectc, currentDrawMode);
         UiManager.ChangeEditDeleteBtnImage(currentDrawMode);
         CheckSelection();
         PauseInput();
@@ -48,8 +49,7 @@ public partial class Main
     {
         currentMode = STORAGE_MODE;
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
-
+        CharacterManager.Stop();
         StorageManager.StartParts();
     }
 
@@ -62,8 +62,7 @@ public partial class Main
     {
         currentMode = STAFF_MODE;
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
-
+        CharacterManager.Stop();
         // GAP progression: StaffManager.StartParts, staffListBlockPlate shown
     }
 
@@ -77,8 +76,7 @@ public partial class Main
         currentMode = BUILDING_LIST_MODE;
         BuildingListWindow.SetBuildingListView();
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
-
+        CharacterManager.Stop();
         // GAP progression: BuildingListWindow.StartParts, buildingListBlockPlate shown
     }
 
@@ -93,7 +91,8 @@ public partial class Main
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
         CharacterManager.DeleteAll();
         AnimationManager.ClearAnimationTargets();
-        // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
+        WaterManager.Clear();
+        WaterManager.ClearWaterSrc();
         BaseInfoManager.mapNumber = (short)number;
         BaseInfoManager.CheckAndSave();
         MapManager.LoadMapFromLocal(mapChips, number, false);
@@ -105,7 +104,7 @@ public partial class Main
     {
         mapSelector.Enter(BaseInfoManager.mapNumber);
         currentMode = SELECT_MAP_MODE;
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
     }
 
     public static void EndSelectMapMode()

@@ -54,7 +54,7 @@ public partial class Main
         HandlePointer(OnTapMap);
         LevelUpDisplay.Update();
 
-        // GAP map: MoveRectCursor
+        MoveRectCursor();
 
         // GAP progression: WorkerManager.Update
 

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -32,23 +33,30 @@ public static partial class MessageWindow
     }
 
     /// <summary>Pays orbs to raise a building's level cap by five. Without the orbs it says so and pays nothing.</summary>
-    public static Task OnClickUseOrbBtn(double orb, Worker? worker, PutBuilding? pb, StaffInfo? si)
+    public static async Task OnClickUseOrbBtn(double orb, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
-        if (pb == null || pb.mapNumber != BaseInfoManager.mapNumber) return Task.CompletedTask;
-        if (!new LevelUpPrice(MaterialType.TYPE_ORB, orb).CheckAffordable()) return Task.CompletedTask;
+        if (pb == null || pb.mapNumber != BaseInfoManager.mapNumber) return;
+        if (!new LevelUpPrice(MaterialType.TYPE_ORB, orb).CheckAffordable()) return;
         Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
         BaseInfoManager.AddOrb(-(int)orb);
         pb.maxLevel += LIMIT_BREAK_LEVELS;
         if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) BaseInfoManager.shrineMaxLv = pb.maxLevel;
         PutBuildingManager.SaveToLocal(pb.mapNumber);
-        // GAP figures: the limit-break label over the building (LabelManager.SetLabel with TYPE_MAXUP)
+        var mo = pb.mci is >= 0 and < Main.MAP_SIZE ? Main.mapChips[pb.mci]?.mo : null;
+        if (mo != null) ShowLimitBreakLabel(pb.mci, mo);
         LevelUpDisplay.Refresh();
         // GAP progression: the building list's level-up label of the slot, BuildingListWindow.UpdateMaterialLabels
-
-        // GAP figures: ShrineManager.MaxUpSet(pb.maxLevel) for the main shrine
+        if (mo?.isShrine == true) await ShrineManager.MaxUpSet(pb.maxLevel);
         LevelUpHistoryManager.SetDateTiem(pb.pbi, Clock.UtcNow);
         LevelUpHistoryManager.SaveToLocal(BaseInfoManager.mapNumber);
         Close();
-        return Task.CompletedTask;
+    }
+
+    /// <summary>The floating label over the middle of the building's top, whose origin is at cell <paramref name="mci"/>.</summary>
+    static void ShowLimitBreakLabel(int mci, MapObject mo)
+    {
+        int x = mci % Main.MAP_SIZE_X, z = mci / Main.LAYER_SIZE, y = mci / Main.MAP_SIZE_X - z * Main.MAP_SIZE_Y;
+        var top = Main.MapToGame(x, y, z + mo.wz);
+        LabelManager.SetLabel(top.X + mo.wx / 2f, top.Y + mo.wy / 2f, top.Z, LabelManager.TYPE_MAXUP, 0);
     }
 }
