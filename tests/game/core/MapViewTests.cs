@@ -116,6 +116,25 @@ public class MapViewTests
         Assert.Equal(WindowState.STATE_DELETED, UiManager.GetState(TYPE_CENTER_PARTS));
     });
 
+    [Fact]
+    public void TheEditScreensArrowButtonsActAsTheArrowKeys() => Play(AfterTutorial(), game =>
+    {
+        Main.StartEditMode();
+        game.Settle();
+        int layer = Main.baseZ;
+        game.Tap("upBtn");
+        Assert.Equal(layer + 1, Main.baseZ); // a tap is one step, though the button was down for a whole frame
+        game.Press(Key.Down).Settle();
+        Assert.Equal(layer, Main.baseZ);
+
+        // Held, it steps once at once and then on every step from 0.3 s on.
+        var up = game.Find("upBtn").ScreenRect.Centre;
+        game.Send(new InputEvent.Press(up)).Wait(0.28);
+        Assert.Equal(layer + 1, Main.baseZ);
+        game.Wait(0.1).Send(new InputEvent.Release(up));
+        Assert.InRange(Main.baseZ, layer + 3, layer + 7);
+    });
+
     static Vector3 ShrineCell()
     {
         var pb = PutBuildingManager.putBuildings[PutBuildingManager.PB_SHRINE_INDEX];
