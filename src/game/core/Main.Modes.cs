@@ -50,6 +50,7 @@ public partial class Main
         currentMode = STORAGE_MODE;
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
         CharacterManager.Stop();
+
         StorageManager.StartParts();
     }
 
@@ -61,15 +62,13 @@ public partial class Main
     public static void StartStaffMode()
     {
         currentMode = STAFF_MODE;
+        StaffListWindow.SetStaffListView();
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
         CharacterManager.Stop();
-        // GAP progression: StaffManager.StartParts, staffListBlockPlate shown
+        StaffListWindow.StartParts();
     }
 
-    public static void EndStaffMode()
-    {
-        // GAP progression: StaffManager.EndParts, staffListBlockPlate hidden
-    }
+    public static void EndStaffMode() => StaffListWindow.EndParts();
 
     public static void StartBuildingListMode()
     {
@@ -77,15 +76,15 @@ public partial class Main
         BuildingListWindow.SetBuildingListView();
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
         CharacterManager.Stop();
-        // GAP progression: BuildingListWindow.StartParts, buildingListBlockPlate shown
+        BuildingListWindow.StartParts();
     }
 
-    public static void EndBuildingListMode()
-    {
-        // GAP progression: BuildingListWindow.EndParts, buildingListBlockPlate hidden
-    }
+    public static void EndBuildingListMode() => BuildingListWindow.EndParts();
 
-    /// <summary>Shows another map. Its number is saved first, so a start during the load comes back to it.</summary>
+    /// <summary>
+    /// Shows another map. Its number is saved only once the map has loaded, so that a map whose files are both damaged
+    /// stops this start alone, and the next start comes back to the map shown before.
+    /// </summary>
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
@@ -93,9 +92,18 @@ public partial class Main
         AnimationManager.ClearAnimationTargets();
         WaterManager.Clear();
         WaterManager.ClearWaterSrc();
+        short previous = BaseInfoManager.mapNumber;
         BaseInfoManager.mapNumber = (short)number;
+        try
+        {
+            MapManager.LoadMapFromLocal(mapChips, number, false);
+        }
+        catch
+        {
+            BaseInfoManager.mapNumber = previous;
+            throw;
+        }
         BaseInfoManager.CheckAndSave();
-        MapManager.LoadMapFromLocal(mapChips, number, false);
         StartNormalMode();
     }
 

@@ -45,7 +45,7 @@ public partial class Main
             return;
         }
 
-        // GAP rewards: day changes and the lit buttons
+        CheckDayChanges();
 
         TutorialManager.Update(dtime);
 
@@ -56,7 +56,8 @@ public partial class Main
 
         MoveRectCursor();
 
-        // GAP progression: WorkerManager.Update
+        WorkerManager.Update(dtime);
+        StaffManager.Update(dtime);
 
         WaterManager.Update(dtime);
 
@@ -66,8 +67,8 @@ public partial class Main
         UiManager.Update(dtime);
         StorageManager.Update(dtime);
 
-        // GAP progression: BuildingListWindow.Update
-        StaffManager.Update(dtime);
+        BuildingListWindow.Update(dtime);
+        StaffListWindow.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
     }

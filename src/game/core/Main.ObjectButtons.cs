@@ -15,7 +15,7 @@ public partial class Main
     static ObjectButtonsView objectButtons => views.objectButtons;
 
     /// <summary>Shows the buttons of what a tap in normal mode hit, or closes them when it hit nothing.</summary>
-    static void ShowObjectButtons(TapObjectInfo? hit)
+    public static void ShowObjectButtons(TapObjectInfo? hit)
     {
         if (hit == null || !ShowButtonsOf(hit))
         {

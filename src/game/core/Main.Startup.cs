@@ -28,7 +28,7 @@ public partial class Main
         InitView();
         UiManager.Init();
         currentMode = GameMode.LOADING_MODE;
-        var loading = new LoadingView();
+        loadingView = new LoadingView();
         // Two waits, since the first ends before anything has been drawn.
         await MainLoop.NextFrame();
         await MainLoop.NextFrame();
@@ -50,7 +50,8 @@ public partial class Main
         InitMapSelector();
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
-        loading.Dismiss();
+        loadingView.Dismiss();
+        loadingView = null;
     }
 
     static void LoadPreferences()
@@ -92,9 +93,10 @@ public partial class Main
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
         if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
         baseZ = 2;
+        WorkerManager.Init();
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
-        // GAP rewards: the login-event migration
+        EventSelectWindow.InitLoginEvent();
         StorageInfoManager.Init();
     }
 
@@ -117,14 +119,23 @@ public partial class Main
         EditButtons.Init();
         MapOperateWindow.Init();
 
-        // GAP progression: its windows, lists and buttons
+        AbsenceWindow.Init();
+        AbsenceMapWindow.Init();
+        BuildingListSortWindow.Init();
+        StaffListSortWindow.Init();
+        LevelUpBtnListener.Init();
 
         BattleBtnListener.Init();
         BattleCloseBtnListener.Init();
         GeneWindow.Init();
         // GAP settings: the battle-speed window
 
-        // GAP rewards: its windows and buttons
+        InitRewardButtons();
+        DailyWindow.Init();
+        HoohWindow.Init();
+        EventSelectWindow.Init();
+        JingiListWindow.Init();
+        JingiSrcWindow.Init();
 
         ConfigWindow.Init();
         ConfigEtcWindow.Init();
@@ -145,6 +156,8 @@ public partial class Main
         MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         MapRect.Init(baseZ);
+        BuildingListWindow.Init();
+        StaffListWindow.Init();
     }
 
     static void ShowPlayerNumbers()

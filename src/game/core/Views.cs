@@ -27,12 +27,24 @@ public sealed class Views
     public readonly StaffView staff = new();
     public readonly BuildingView building = new();
     public readonly ChoiceView absenceMap = AbsenceMapWindow.CreateView();
+    public readonly OfferView absence = AbsenceWindow.CreateView();
+    public readonly BuildingListView buildingList = new();
+    public readonly ChoiceView buildingListSort = BuildingListSortWindow.CreateView();
+    public readonly BuildingSkinListView skinList = new();
+    public readonly StaffListView staffList = new();
+    public readonly ChoiceView staffListSort = StaffListSortWindow.CreateView();
 
     // Battle
     public readonly GeneView gene = new();
     public readonly BattleView battle;
 
     // Rewards
+    public readonly OfferView daily = DailyWindow.CreateView();
+    public readonly OfferView hooh = HoohWindow.CreateView();
+    public readonly EventSelectView eventSelect = new();
+    public readonly JingiListView jingiList = new();
+    public readonly JingiSrcView jingiSrc = new(JingiSrcWindow.StorageLists());
+    public readonly RankingListView rankingList = new();
 
     // Settings
     public readonly ConfigView config = new();

@@ -17,6 +17,7 @@ public partial class Main
     public static void MoveRectCursor()
     {
         var pointer = InputManager.msPos;
+        rectc.Active = currentMode == GameMode.EDIT_MODE;
         cursorMapPos = ScreenToMap(pointer.X, pointer.Y, baseZ);
         rectc.Position = MapToWorld(cursorMapPos, PositionType.OBJ_CURSOR, 0);
     }

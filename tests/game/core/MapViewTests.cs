@@ -62,7 +62,7 @@ public class MapViewTests
     {
         UiManager.StartParts(TYPE_CENTER_PARTS);
         // Below its level the water button only says so; that message is closed by its own button.
-        game.Settle().Tap("buildingListBtn").Tap("waterBtn").Tap("messageBtn1");
+        game.Settle().Tap("waterBtn").Tap("messageBtn1");
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
 
         // A short drag is still a tap; one that went further is not.

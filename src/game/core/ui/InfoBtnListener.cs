@@ -22,7 +22,7 @@ public static class InfoBtnListener
         }
         else if (hit.mc is { mo: { } mo } mc)
         {
-            var mog = MapObjectGroups.Get(mo.type, mo.number);
+            var mog = mo.mog;
             if (hit.waterSrcIndex != -1) EtcWindow.Disp(mog, hit.waterSrcIndex);
             else if (mo.isTree || mo.isEtc || mo.isSuijinkyo) EtcWindow.Disp(mog);
             else if (mo.isBuilding) BuildingWindow.Disp(PutBuildingManager.putBuildings[mc.pbi], mog);

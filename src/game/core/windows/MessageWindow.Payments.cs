@@ -14,7 +14,8 @@ public static partial class MessageWindow
 
     /// <summary>
     /// Pays <paramref name="num"/> diamonds and moves the job's end to now; the next update of the carpenters or the staff
-    /// finishes it and saves. A negative price pays nothing.
+    /// finishes it. A negative price pays nothing. The diamonds and the job's record are written together, so that a job
+    /// finished in a list is paid for even when the game is closed there.
     /// </summary>
     public static Task OnClickDiamondBtn(double num, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
@@ -28,11 +29,20 @@ public static partial class MessageWindow
         var now = Util.TruncateMSec(Clock.UtcNow);
         worker?.completeDateTime = now;
         si?.completeDateTime = now;
+        DataFolder.Publish(() =>
+        {
+            if (worker != null) WorkerManager.SaveToLocal();
+            if (si != null) StaffManager.SaveToLocal();
+            BaseInfoManager.CheckAndSave();
+        });
         Close();
         return Task.CompletedTask;
     }
 
-    /// <summary>Pays orbs to raise a building's level cap by five. Without the orbs it says so and pays nothing.</summary>
+    /// <summary>
+    /// Pays orbs to raise a building's level cap by five. Without the orbs it says so and pays nothing. The orbs, the cap
+    /// and the time of the break are written together, whatever mode the game is closed in.
+    /// </summary>
     public static async Task OnClickUseOrbBtn(double orb, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
         if (pb == null || pb.mapNumber != BaseInfoManager.mapNumber) return;
@@ -41,22 +51,23 @@ public static partial class MessageWindow
         BaseInfoManager.AddOrb(-(int)orb);
         pb.maxLevel += LIMIT_BREAK_LEVELS;
         if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) BaseInfoManager.shrineMaxLv = pb.maxLevel;
-        PutBuildingManager.SaveToLocal(pb.mapNumber);
-        var mo = pb.mci is >= 0 and < Main.MAP_SIZE ? Main.mapChips[pb.mci]?.mo : null;
-        if (mo != null) ShowLimitBreakLabel(pb.mci, mo);
-        LevelUpDisplay.Refresh();
-        // GAP progression: the building list's level-up label of the slot, BuildingListWindow.UpdateMaterialLabels
-        if (mo?.isShrine == true) await ShrineManager.MaxUpSet(pb.maxLevel);
         LevelUpHistoryManager.SetDateTiem(pb.pbi, Clock.UtcNow);
-        LevelUpHistoryManager.SaveToLocal(BaseInfoManager.mapNumber);
+        DataFolder.Publish(() =>
+        {
+            PutBuildingManager.SaveToLocal(pb.mapNumber);
+            BaseInfoManager.CheckAndSave();
+            LevelUpHistoryManager.SaveToLocal(BaseInfoManager.mapNumber);
+        });
+        if (BuildingQueries.ObjectAt(pb.mci) is { } mo)
+        {
+            var top = WorkerManager.TopOf(pb, mo);
+            LabelManager.SetLabel(top.X, top.Y, top.Z, LabelManager.TYPE_MAXUP, 0);
+        }
+        LevelUpDisplay.RefreshIfShowing(pb);
+        // A slot that the list has not shown yet has no row to change.
+        BuildingListWindow.ShowLevels(pb);
+        BuildingListWindow.UpdateMaterialLabels();
+        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) await ShrineManager.MaxUpSet(pb.maxLevel);
         Close();
-    }
-
-    /// <summary>The floating label over the middle of the building's top, whose origin is at cell <paramref name="mci"/>.</summary>
-    static void ShowLimitBreakLabel(int mci, MapObject mo)
-    {
-        int x = mci % Main.MAP_SIZE_X, z = mci / Main.LAYER_SIZE, y = mci / Main.MAP_SIZE_X - z * Main.MAP_SIZE_Y;
-        var top = Main.MapToGame(x, y, z + mo.wz);
-        LabelManager.SetLabel(top.X + mo.wx / 2f, top.Y + mo.wy / 2f, top.Z, LabelManager.TYPE_MAXUP, 0);
     }
 }
