@@ -5,23 +5,21 @@ namespace Velmo.Desktop.Tests;
 /// <summary>The real program in a real window: it answers the mouse and the keyboard, keeps to its size and closes cleanly.</summary>
 public sealed class WindowTests : IDisposable
 {
-    // At 1280 × 720 the interface has 2 pixels to its unit; the battle button is 32 units square, 12 from the corner. Its
-    // rim lets the sky through, so only its face is compared.
-    const int Unit = 2, ButtonSide = 32 * Unit, CornerGap = 12 * Unit, Rim = 4 * Unit;
+    // At 1280 × 720 and at 1000 × 600 the interface has 2 pixels to its unit; the battle button is 32 units square, 12
+    // from the corner, and mostly of its face's colour.
+    const int Unit = 2, ButtonSide = 32 * Unit, CornerGap = 12 * Unit, ButtonFace = 0xFFE6C8, FieldColour = 0xFFFDF4;
 
     readonly Device device;
     readonly VirtualDisplay display = new();
     readonly Executable game;
-    readonly nint window;
+    nint window;
 
     public WindowTests()
     {
         // The program runs on the real clock: a save from months before would open the window of gains while away.
         device = Saves.AfterTutorial(clock: DateTime.UtcNow);
         game = new Executable(display.Name, "--data-dir", device.Folder, "--size", "1280x720");
-        string found = "";
-        game.WaitUntil("its window opened", () => (found = display.Do("search", "--name", "^Velmo$")) != "");
-        window = nint.Parse(found.Split('\n')[0], CultureInfo.InvariantCulture);
+        game.WaitUntil("its window opened", () => (window = FindWindow()) != 0);
     }
 
     public void Dispose()
@@ -34,22 +32,54 @@ public sealed class WindowTests : IDisposable
     [DisplayFact]
     public void ItKeepsItsButtonsInTheCornerAsItIsResizedAndQuitsWhenClosed()
     {
-        // The loading screen fades away first: the picture counts once two looks a moment apart agree.
-        int[] first = BottomRightButton();
-        game.WaitUntil("the buttons stood still", () =>
-        {
-            var now = BottomRightButton();
-            bool isStill = now.Distinct().Count() > 3 && now.SequenceEqual(first);
-            first = now;
-            return isStill;
-        });
+        game.WaitUntil("the buttons were drawn", ShowsTheShell);
         display.Do("windowsize", window, 1000, 600);
         game.WaitUntil("the window took its new size", () => Geometry().Width == 1000);
-        game.WaitUntil("the button followed the corner", () => BottomRightButton().SequenceEqual(first));
+        game.WaitUntil("the button followed the corner", ShowsTheShell);
 
         display.Close(window);
         var (code, _, errors) = game.WaitForExit();
         Assert.Equal((0, ""), (code, errors.Trim()));
+    }
+
+    [DisplayFact]
+    public void TheWheelZoomsTheMap()
+    {
+        // At the zoom that it opens at, the map fills the top of the screen; zoomed out, the sky shows there.
+        var (x, y, width, height) = (0, 0, 0, 0);
+        double Sky()
+        {
+            int[] top = display.Look(x + width / 2 - 40, y + 20, 80, 60);
+            return top.Count(pixel => (pixel & 0xFF) > (pixel >> 16 & 0xFF) + 20) / (double)top.Length;
+        }
+        game.WaitUntil("the map was drawn", () => ((x, y, width, height) = Geometry()).width > 0 && ShowsTheShell());
+        game.WaitUntil("the loading screen had gone", () => Sky() < 0.2 && display.Look(x + width / 2 - 40, y + 20, 80, 60).Distinct().Count() > 8);
+
+        display.Do("mousemove", x + width / 2, y + height / 2, "click", 5);
+        game.WaitUntil("the map zoomed out", () => Sky() > 0.9);
+        // The zoom eases for a third of a second, and a turn of the wheel meanwhile is ignored.
+        Thread.Sleep(1000);
+        display.Do("click", 4);
+        game.WaitUntil("the map zoomed back in", () => Sky() < 0.2);
+    }
+
+    [DisplayFact]
+    public void ANewPlayerTypesTheirName()
+    {
+        // A first start asks for a name in a field across the middle of the screen; typing goes straight into it.
+        game.Dispose();
+        using var fresh = new Device();
+        using var first = new Executable(display.Name, "--data-dir", fresh.Folder, "--size", "1280x720");
+        nint firstWindow = 0;
+        first.WaitUntil("its window opened", () => (firstWindow = FindWindow()) != 0);
+        var (x, y, width, height) = Geometry(firstWindow);
+        first.WaitUntil("the name was asked for", () =>
+            display.Look(x + width / 2 - 150, y + height / 2 - 48, 300, 6).All(pixel => pixel == FieldColour));
+
+        display.Do("type", "--delay", 30, "Hana");
+        display.Do("key", "Return");
+        first.WaitUntil("the name was saved", () => File.Exists(fresh.PathOf("i.bytes"))
+            && File.ReadAllText(fresh.PathOf("i.bytes")).EndsWith("\nHana", StringComparison.Ordinal));
     }
 
     [DisplayFact]
@@ -62,7 +92,7 @@ public sealed class WindowTests : IDisposable
         File.WriteAllBytes(device.PathOf("f.bytes"), forged);
         using var broken = new Executable(display.Name, "--data-dir", device.Folder, "--size", "1280x720");
         nint brokenWindow = 0;
-        broken.WaitUntil("its window opened", () => (brokenWindow = FindWindow()) != 0 && Geometry(brokenWindow).Width > 0);
+        broken.WaitUntil("its window opened", () => (brokenWindow = FindWindow()) != 0);
 
         // The plate's two buttons stand side by side, 100 units below the middle of the screen.
         var (x, y, width, height) = Geometry(brokenWindow);
@@ -76,11 +106,9 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, broken.WaitForExit().Code);
     }
 
-    nint FindWindow()
-    {
-        string found = display.Do("search", "--name", "^Velmo$").Split('\n')[^1];
-        return found == "" ? 0 : nint.Parse(found, CultureInfo.InvariantCulture);
-    }
+    /// <summary>The game's window once it is on the screen, else 0.</summary>
+    nint FindWindow() => display.Do("search", "--onlyvisible", "--name", "^Velmo$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        .Select(id => nint.Parse(id, CultureInfo.InvariantCulture)).FirstOrDefault(id => Geometry(id).Width > 0);
 
     (int X, int Y, int Width, int Height) Geometry(nint of = 0)
     {
@@ -91,11 +119,12 @@ public sealed class WindowTests : IDisposable
         return (values.GetValueOrDefault("X"), values.GetValueOrDefault("Y"), values.GetValueOrDefault("WIDTH"), values.GetValueOrDefault("HEIGHT"));
     }
 
-    int[] BottomRightButton()
+    /// <summary>Whether the battle button stands in the bottom right corner of the window.</summary>
+    bool ShowsTheShell()
     {
         var (x, y, width, height) = Geometry();
-        if (width == 0) return [];
-        int face = ButtonSide - 2 * Rim;
-        return display.Look(x + width - CornerGap - ButtonSide + Rim, y + height - CornerGap - ButtonSide + Rim, face, face);
+        if (width == 0) return false;
+        int[] button = display.Look(x + width - CornerGap - ButtonSide, y + height - CornerGap - ButtonSide, ButtonSide, ButtonSide);
+        return button.Count(pixel => pixel == ButtonFace) > button.Length / 3;
     }
 }

@@ -71,7 +71,6 @@ public partial class Main
 
     static void OnTapMapInBattle(int x, int y)
     {
-        isLevelUpShort = false;
         ShowBattleObjectButtons(GetTapObjectInfo(x, y, 0, false));
     }
 

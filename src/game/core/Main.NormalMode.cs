@@ -16,9 +16,6 @@ public partial class Main
     /// <summary>Engine time, in seconds, when an arrow key last went down; it paces the key's repeat.</summary>
     public static float preKeyDownTime;
 
-    /// <summary>Whether the level-up cost on show is more than the player has, and so drawn in red.</summary>
-    public static bool isLevelUpShort;
-
     public static void StartNormalMode()
     {
         currentMode = GameMode.NORMAL_MODE;
@@ -76,9 +73,5 @@ public partial class Main
         TimeManager.CheckAndSave();
     }
 
-    static void OnTapMap(int x, int y)
-    {
-        isLevelUpShort = false;
-        ShowObjectButtons(GetTapObjectInfo(x, y, 0, false));
-    }
+    static void OnTapMap(int x, int y) => ShowObjectButtons(GetTapObjectInfo(x, y, 0, false));
 }

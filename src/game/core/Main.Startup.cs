@@ -109,9 +109,8 @@ public partial class Main
     static void InitWindows()
     {
         CameraBtnListener.Init(views.shell.cameraBtn);
-        WaterBtnListener.Init();
         InfoBtnListener.Init(views.objectButtons.infoBtn);
-
+        WaterBtnListener.Init();
         SanpoBtnListener.Init();
         ShrineManager.Init();
 

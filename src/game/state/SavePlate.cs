@@ -27,10 +27,13 @@ public static class SavePlate
     public static void Disp(string msgStr)
     {
         view.saveText.Value = msgStr;
-        view.popup.Open(fromScale: 1);
+        SetState(WindowState.STATE_START);
     }
 
-    public static void Close() => view.popup.Close();
+    /// <summary>The notice opens at full size at once.</summary>
+    public static void SetState(WindowState s) => view.popup.SetState(s, openScale: 1);
+
+    public static void Close() => SetState(WindowState.STATE_END);
 
     /// <summary>Shows the notice for a piece of work, and lets it shrink away afterwards.</summary>
     public static void During(TextIndex text, Action work)

@@ -8,10 +8,8 @@ namespace Velmo.Game.Tests;
 /// <summary>Dragging, zooming and tapping the map, by mouse, wheel, keys and fingers.</summary>
 public class MapViewTests
 {
-    static readonly Vector2 Middle = new(640, 360);
-
-    // A spot of the first map's lawn with nothing on it, so that a tap there finds nothing.
-    static Vector2 OpenLawn => Scene.Camera.WorldToScreen(Main.MapToWorld(22, 17, 2, PositionType.OBJ_NORMAL, 0));
+    // Screen pixels from the bottom left over the first shrine: the torii, and open sky.
+    static readonly Vector2 Middle = new(640, 360), Sky = new(250, 620);
 
     [Fact]
     public void TheViewEasesToItsStartZoomAndTheWheelStepsBetweenTheLimits() => Play(AfterTutorial(), game =>
@@ -68,9 +66,10 @@ public class MapViewTests
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
 
         // A short drag is still a tap; one that went further is not.
-        game.Drag(OpenLawn, OpenLawn + new Vector2(6, 0)).Settle();
+        Assert.Null(Main.GetTapObjectInfo(Sky.X, Sky.Y, 0, false));
+        game.Drag(Sky, Sky + new Vector2(6, 0)).Settle();
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
-        game.Drag(OpenLawn, OpenLawn + new Vector2(4, 4)).Settle();
+        game.Drag(Sky, Sky + new Vector2(4, 4)).Settle();
         Assert.Equal(WindowState.STATE_DELETED, UiManager.GetState(TYPE_CENTER_PARTS));
     });
 
@@ -78,7 +77,7 @@ public class MapViewTests
     public void TwoFingersPinchAndTheirReleaseIsNoTap() => Play(AfterTutorial(), game =>
     {
         UiManager.StartParts(TYPE_CENTER_PARTS);
-        var (left, right) = (Middle - new Vector2(50, 0), Middle + new Vector2(50, 0));
+        var (left, right) = (Sky - new Vector2(50, 0), Sky + new Vector2(50, 0));
         game.Settle().Send(new InputEvent.Press(left, 1), new InputEvent.Press(right, 2))
             .Send(new InputEvent.Move(right + new Vector2(30, 0), 2));
         Assert.Equal(2f, Main.scaleTo); // 30 pixels apart is not yet the 48 that a pinch takes on this screen
@@ -86,6 +85,7 @@ public class MapViewTests
         Assert.Equal(4f, Main.scaleTo);
 
         game.Send(new InputEvent.Release(right + new Vector2(60, 0), 2)).Send(new InputEvent.Release(left, 1)).Settle();
+        Assert.Null(Main.GetTapObjectInfo(left.X, left.Y, 0, false)); // were it a tap, it would close the buttons
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
     });
 
@@ -96,9 +96,48 @@ public class MapViewTests
         game.Settle();
         Main.StartNormalMode();
         UiManager.StartParts(TYPE_CENTER_PARTS);
-        game.Click(Middle).Settle();
+        game.Click(Sky).Settle();
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
-        game.Click(Middle).Settle();
+        game.Click(Sky).Settle();
         Assert.Equal(WindowState.STATE_DELETED, UiManager.GetState(TYPE_CENTER_PARTS));
     });
+
+    [Fact]
+    public void ATapShowsTheButtonsOfWhatItHit() => Play(AfterTutorial(), game =>
+    {
+        var b = Main.views.objectButtons;
+        var shrine = ShrineCell();
+        game.Click(Main.mainCamera.WorldToScreen(Main.MapToWorld(shrine, PositionType.OBJ_NORMAL, 0)) + new Vector2(0, 30)).Settle();
+        Assert.Equal((true, true, false, true, true), (b.infoBtn.Active, b.moveBtn.Active, b.walkBtn.Active, b.levelUpBtn.Active, b.maxPanel.Active));
+        Assert.True(Main.tapObjectInfo?.mc?.mo?.isShrine);
+        Assert.Equal([-64f, 0f, 64f], new[] { b.infoBtn, b.moveBtn, b.levelUpBtn }.Select(button => button.Position.X));
+
+        game.Click(Sky).Settle();
+        Assert.Equal(WindowState.STATE_DELETED, UiManager.GetState(TYPE_CENTER_PARTS));
+    });
+
+    [Fact]
+    public void TheEditScreensArrowButtonsActAsTheArrowKeys() => Play(AfterTutorial(), game =>
+    {
+        Main.StartEditMode();
+        game.Settle();
+        int layer = Main.baseZ;
+        game.Tap("upBtn");
+        Assert.Equal(layer + 1, Main.baseZ); // a tap is one step, though the button was down for a whole frame
+        game.Press(Key.Down).Settle();
+        Assert.Equal(layer, Main.baseZ);
+
+        // Held, it steps once at once and then on every step from 0.3 s on.
+        var up = game.Find("upBtn").ScreenRect.Centre;
+        game.Send(new InputEvent.Press(up)).Wait(0.28);
+        Assert.Equal(layer + 1, Main.baseZ);
+        game.Wait(0.1).Send(new InputEvent.Release(up));
+        Assert.InRange(Main.baseZ, layer + 3, layer + 7);
+    });
+
+    static Vector3 ShrineCell()
+    {
+        var pb = PutBuildingManager.putBuildings[PutBuildingManager.PB_SHRINE_INDEX];
+        return new Vector3(pb.mci % Main.MAP_SIZE_X, pb.mci / Main.MAP_SIZE_X % Main.MAP_SIZE_Y, pb.mci / Main.LAYER_SIZE);
+    }
 }

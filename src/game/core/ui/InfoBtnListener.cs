@@ -5,26 +5,29 @@ using static VelmoW.Map.ObjectType;
 
 namespace VelmoW.Core;
 
-/// <summary>The information button of the object buttons: it opens the details of whatever the last tap found.</summary>
+/// <summary>The information button of a tapped object: it opens the window that tells about that object.</summary>
 public static class InfoBtnListener
 {
-    public static void Init(Button infoBtn) => infoBtn.OnTap(() => Open(Main.tapObjectInfo));
+    /// <summary>It has no busy guard and no tutorial lock: it only ever opens a window.</summary>
+    public static void Init(Button infoBtn) => infoBtn.OnTap(OnClick);
 
-    static void Open(TapObjectInfo? info)
+    public static void OnClick()
     {
-        if (info?.chara is { } chara)
+        if (Main.tapObjectInfo is not { } hit) return;
+        if (hit.chara is { } chara)
         {
-            if (chara.charaType == CharacterManager.TYPE_STAFF) StaffWindow.Disp(StaffManager.staffs[chara.detailNo]);
+            if (chara.charaType == CharacterManager.TYPE_STAFF && chara.detailNo >= 0) StaffWindow.Disp(StaffManager.staffs[chara.detailNo]);
             else if (chara.charaType is CharacterManager.TYPE_WORSHIPER or CharacterManager.TYPE_ENEMY)
                 EtcWindow.Disp(MapObjectGroups.Get(TYPE_CHARA, chara.number));
         }
-        else if (info?.mc?.mo is { } mo)
+        else if (hit.mc is { mo: { } mo } mc)
         {
-            if (info.waterSrcIndex != -1) EtcWindow.Disp(mo.mog, info.waterSrcIndex);
-            else if (mo.isTree || mo.isEtc || mo.isSuijinkyo) EtcWindow.Disp(mo.mog);
-            else if (mo.isBuilding) BuildingWindow.Disp(PutBuildingManager.putBuildings[info.mc.pbi], mo.mog);
+            var mog = mo.mog;
+            if (hit.waterSrcIndex != -1) EtcWindow.Disp(mog, hit.waterSrcIndex);
+            else if (mo.isTree || mo.isEtc || mo.isSuijinkyo) EtcWindow.Disp(mog);
+            else if (mo.isBuilding) BuildingWindow.Disp(PutBuildingManager.putBuildings[mc.pbi], mog);
         }
-        else if (info is { isEnter: true }) EtcWindow.Disp(MapObjectGroups.Get(TYPE_ETC, MapObjects.NUMBER_ENTER));
-        else if (info is { isSanpo: true }) EtcWindow.Disp(MapObjectGroups.Get(TYPE_ETC, MapObjects.NUMBER_SANPO));
+        else if (hit.isEnter) EtcWindow.Disp(MapObjectGroups.Get(TYPE_ETC, MapObjects.NUMBER_ENTER));
+        else if (hit.isSanpo) EtcWindow.Disp(MapObjectGroups.Get(TYPE_ETC, MapObjects.NUMBER_SANPO));
     }
 }

@@ -33,6 +33,13 @@ public class PopAnimation
 
     public void Open(float fromScale = 0) => Enter(STATE_START, fromScale);
 
+    /// <summary>Opens from <paramref name="openScale"/> or closes from where it is; the other states come by themselves.</summary>
+    public void SetState(WindowState state, float openScale = 0)
+    {
+        if (state == STATE_START) Open(openScale);
+        else if (state == STATE_END) Close();
+    }
+
     public void Close()
     {
         if (IsOpen) Enter(STATE_END, plate.Scale);

@@ -43,10 +43,10 @@ public static partial class MessageWindow
     /// Pays orbs to raise a building's level cap by five. Without the orbs it says so and pays nothing. The orbs, the cap
     /// and the time of the break are written together, whatever mode the game is closed in.
     /// </summary>
-    public static Task OnClickUseOrbBtn(double orb, Worker? worker, PutBuilding? pb, StaffInfo? si)
+    public static async Task OnClickUseOrbBtn(double orb, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
-        if (pb == null || pb.mapNumber != BaseInfoManager.mapNumber) return Task.CompletedTask;
-        if (!new LevelUpPrice(MaterialType.TYPE_ORB, orb).CheckAffordable()) return Task.CompletedTask;
+        if (pb == null || pb.mapNumber != BaseInfoManager.mapNumber) return;
+        if (!new LevelUpPrice(MaterialType.TYPE_ORB, orb).CheckAffordable()) return;
         Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
         BaseInfoManager.AddOrb(-(int)orb);
         pb.maxLevel += LIMIT_BREAK_LEVELS;
@@ -67,8 +67,7 @@ public static partial class MessageWindow
         // A slot that the list has not shown yet has no row to change.
         BuildingListWindow.ShowLevels(pb);
         BuildingListWindow.UpdateMaterialLabels();
-        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) ShrineManager.MaxUpSet(pb.maxLevel);
+        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) await ShrineManager.MaxUpSet(pb.maxLevel);
         Close();
-        return Task.CompletedTask;
     }
 }

@@ -70,11 +70,7 @@ public static partial class MessageWindow
         if (num > 0) UiManager.SetMessageMaterialNumber(num, material);
     }
 
-    public static void SetState(WindowState s)
-    {
-        if (s == WindowState.STATE_START) view.popup.Open();
-        else if (s == WindowState.STATE_END) view.popup.Close();
-    }
+    public static void SetState(WindowState s) => view.popup.SetState(s);
 
     public static void Close() => SetState(WindowState.STATE_END);
 

@@ -12,6 +12,8 @@ public static class SmallWindow
     public static void Disp(string str)
     {
         view.smallPlateText.Value = str;
-        view.popup.Open();
+        SetState(WindowState.STATE_START);
     }
+
+    public static void SetState(WindowState s) => view.popup.SetState(s);
 }
