@@ -35,13 +35,18 @@ public partial class Main
         return true;
     }
 
+    static void SelectMapModeUpdate()
+    {
+        if (InputManager.Check(InputType.KEY_DOWN_O)) EndSelectMapMode();
+    }
+
     static void StepMode(float dtime)
     {
         switch (currentMode)
         {
             case NORMAL_MODE: NormalModeUpdate(dtime); break;
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
-                // GAP map: SELECT_MAP_MODE
+            case SELECT_MAP_MODE: SelectMapModeUpdate(); break;
 
                 // GAP editing: EDIT_MODE, STORAGE_MODE
 

@@ -10,14 +10,19 @@ namespace VelmoW;
 // Normal mode: the player watches the shrine and taps things. Every other mode starts from here and comes back.
 public partial class Main
 {
+    /// <summary>Engine time, in seconds, when an arrow key last went down; it paces the key's repeat.</summary>
+    public static float preKeyDownTime;
+
+    /// <summary>Whether the level-up cost on show is more than the player has, and so drawn in red.</summary>
+    public static bool isLevelUpShort;
+
     public static void StartNormalMode()
     {
         currentMode = GameMode.NORMAL_MODE;
-        UiManager.StartParts(TYPE_STATUS_PARTS, TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS);
-        UiManager.EndParts(TYPE_CENTER_PARTS, TYPE_BATTLE_RIGHT_UP_PARTS, TYPE_BATTLE_RIGHT_PARTS);
-        UiManager.EndParts(TYPE_EDIT_RIGHT_UP_PARTS, TYPE_EDIT_LEFT_PARTS, TYPE_EDIT_RIGHT_PARTS, TYPE_EDIT_OP_PARTS);
+        UiManager.StartParts(ShellParts);
+        UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
         // GAP figures: CharacterManager.Start
-
+        isCharaStop = false;
         // GAP map: layer view off
         UiManager.ChangeWaterBtnImage(true);
         WaterManager.Start();
@@ -27,12 +32,12 @@ public partial class Main
         WorkerManager.ClearTimePlate();
 
         // GAP figures: rebuild the routes
-
-        // GAP map: clear and pause the input
+        PauseInput();
     }
 
     static void NormalModeUpdate(float dtime)
     {
+        if (Clock.Time < preKeyDownTime) preKeyDownTime = 0;
         // GAP battle: a pending draw opens its window and ends the step
 
         // GAP rewards: day changes and the lit buttons
@@ -40,8 +45,11 @@ public partial class Main
         // GAP editing: TutorialManager.Update
 
         ReviewManager.AskReview();
+        CheckZoomInput();
+        HandlePointer(OnTapMap);
+        // GAP progression: redraw a red level-up cost once the player can pay it
 
-        // GAP map: zoom, pointer, object buttons, cursor
+        // GAP map: MoveRectCursor
 
         // GAP progression: WorkerManager.Update
 
@@ -54,5 +62,12 @@ public partial class Main
         // GAP progression: BuildingListWindow.Update, StaffManager.Update
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
+    }
+
+    static void OnTapMap(int x, int y)
+    {
+        isLevelUpShort = false;
+        // GAP map: GetTapObjectInfo(x, y, 0, false) and the object buttons for what was hit
+        if (UiManager.GetState(TYPE_CENTER_PARTS) != WindowState.STATE_DELETED) UiManager.EndParts(TYPE_CENTER_PARTS);
     }
 }

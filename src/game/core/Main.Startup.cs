@@ -18,10 +18,15 @@ public partial class Main
 
     static async Task Start()
     {
-        currentMode = GameMode.LOADING_MODE;
         Rng.Seed(Clock.LocalNow.Millisecond);
-        UiManager.Init();
         LoadPreferences();
+        ExceptionHandler.Init();
+        Terminate.Init();
+        Screen.NeverSleep();
+        ResetClocks();
+        InitView();
+        UiManager.Init();
+        currentMode = GameMode.LOADING_MODE;
         var loading = new LoadingView();
         // Two waits, since the first ends before anything has been drawn.
         await MainLoop.NextFrame();
@@ -30,13 +35,16 @@ public partial class Main
         LoadMapSprites();
         views = new Views();
         UiManager.InitUiParts();
-        // GAP map: InputManager.Init, InitScale, ResetCamera
+        InputManager.SetArrowButtons(views.shell.upBtn, views.shell.downBtn);
         LoadPlayer();
         InitWindows();
         LoadWorld();
+        currentMode = GameMode.NORMAL_MODE;
+        currentDrawMode = DrawMode.DRAW_MODE_WRITE;
+        isLayerMode = false;
         ShowPlayerNumbers();
         // GAP editing: StorageManager.Init
-        // GAP map: InitMapSelector
+        InitMapSelector();
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
         loading.Dismiss();
@@ -45,17 +53,33 @@ public partial class Main
     static void LoadPreferences()
     {
         FlagManager.LoadFromLocal();
+        JingiManager.LoadFromLocal();
+        JingiManager.SetUpEffect();
         TextManager.Init(FlagManager.GetLang());
         Font.PrefersChinese = TextManager.selectedLang == Language.LANG_CN;
         battleSpeed = BattleManager.battleSpeeds[FlagManager.GetBattleSpeedIndex()];
         ApplyVolumes();
-        Screen.NeverSleep();
+    }
+
+    static void ResetClocks()
+    {
+        isCharaStop = false;
+        gameSpeed = 1;
+        (ssBattleTime, frameTime, preKeyDownTime, ssTime, gameFrame) = (0, 0, 0, 0, 0);
+        battleDateTime = Clock.UtcNow;
+        (preW, preH) = (Screen.Width, Screen.Height);
+    }
+
+    static void InitView()
+    {
+        InputManager.Init();
+        InitScale();
+        SetPPCResolution();
+        ResetCamera();
     }
 
     static void LoadPlayer()
     {
-        JingiManager.LoadFromLocal();
-        JingiManager.SetUpEffect();
         AbsenceMapManager.Init();
         // An old base-info record moves two of its times into the time file, so that has to be there first.
         TimeManager.LoadFromLocal();
@@ -64,6 +88,7 @@ public partial class Main
         BaseInfoManager.LoadFromLocal();
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
         if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
+        baseZ = 2;
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
         // GAP rewards: the login-event migration
@@ -78,6 +103,7 @@ public partial class Main
 
     static void InitWindows()
     {
+        CameraBtnListener.Init(views.shell.cameraBtn);
         WaterBtnListener.Init();
         // GAP map: the information button
 
