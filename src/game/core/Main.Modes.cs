@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
@@ -29,7 +30,7 @@ public partial class Main
         UiManager.StartParts(EditParts);
         // GAP figures: OverlapCharacterManager.DeleteAll, CharacterManager.Stop
         isCharaStop = true;
-        // GAP map: WaterManager.Stop
+        WaterManager.Stop();
 
         // GAP editing: MapRect.SetRectsZ(baseZ), MapRect.ChangeRectDisp(true)
         WorkerManager.ClearTimePlate();
@@ -90,7 +91,12 @@ public partial class Main
         ssBattleTime = ssTime;
         battleDateTime = Clock.UtcNow;
         gameSpeed = battleSpeed;
-        // GAP map: with other setting 0, WaterManager.Stop and ChangeWaterState
+        if (FlagManager.GetOtherSetting(OtherSetting.WATER_AT_BATTLE_START))
+        {
+            // The battle starts with the water flowing afresh from its springs.
+            WaterManager.Stop();
+            ChangeWaterState();
+        }
         UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
         UiManager.StartParts(BattleParts);
         WorkerManager.ClearTimePlate();
@@ -105,7 +111,10 @@ public partial class Main
         gameSpeed = 1;
         // However fast the battle ran, the buildings have produced for the real time that it took.
         ssTime = ssBattleTime + seconds;
-        // GAP map: WaterManager.Remove(4), the water's state to running, ChangeWaterState
+        WaterManager.Remove(WaterManager.JULIANA_WATER_SRC_INDEX);
+        // Whether it ran or not, the battle's water is stopped and cleared; normal mode starts it again.
+        WaterManager.state = WaterManager.STATE_RUN;
+        ChangeWaterState();
 
         // GAP battle: DeleteEnemyAll, DeleteBeastAll, ReturnStaffFromBattle, battleLevelUpPlate hidden
         UiManager.EndParts(BattleParts);
@@ -117,7 +126,8 @@ public partial class Main
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
         // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
 
-        // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
+        WaterManager.Clear();
+        WaterManager.ClearWaterSrc();
         BaseInfoManager.mapNumber = (short)number;
         BaseInfoManager.CheckAndSave();
         // GAP map: MapManager.LoadMapFromLocal(mapChips, number, false)

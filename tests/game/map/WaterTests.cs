@@ -179,3 +179,32 @@ public class WaterButtonTests
             Assert.Equal(isLocked, game.Texts.Contains(TextManager.Get(TextIndex.INDEX_LOCK_BTN_3)));
         });
 }
+
+public class WaterModeTests
+{
+    [Fact]
+    public void EditModeStopsTheWaterAndNormalModeStartsItAgain() => Play(AfterTutorial(), game =>
+    {
+        Main.StartEditMode();
+        game.Settle();
+        Assert.Equal((WaterManager.STATE_STOP, -1), (WaterManager.state, WaterManager.waterEdgeStartIndex));
+        Main.StartNormalMode();
+        game.Settle();
+        Assert.Equal(WaterManager.STATE_RUN, WaterManager.state);
+    });
+
+    [Theory]
+    [InlineData(false, WaterManager.STATE_STOP)]
+    [InlineData(true, WaterManager.STATE_RUN)]
+    public void ABattleStartsWithTheWaterFlowingOnlyWhenThePlayerAsks(bool isFlowing, int waterState) =>
+        Play(AfterTutorial(() => FlagManager.SetOtherSetting(OtherSetting.WATER_AT_BATTLE_START, isFlowing)), game =>
+        {
+            // The player had turned the water off.
+            WaterManager.Stop();
+            Main.StartBattleMode(0, 0, 0, 1);
+            Assert.Equal(waterState, WaterManager.state);
+            Main.EndBattleMode();
+            Assert.Equal(WaterManager.STATE_STOP, WaterManager.state);
+            Assert.Equal((-1, -1, -1), WaterManager.waterSrcs[WaterManager.JULIANA_WATER_SRC_INDEX]);
+        });
+}
