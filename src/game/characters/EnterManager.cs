@@ -1,26 +1,37 @@
+using VelmoW.Map;
+
 namespace VelmoW.Characters;
 
-// GAP figures: the entrance. The map records it in its slot and finds it under a tap; the figure itself is not drawn yet.
-public static partial class EnterManager
+/// <summary>The entrance, where worshipers and dark gods come in and worshipers leave.</summary>
+public static class EnterManager
 {
-    /// <summary>The entrance's picture; null until it is made.</summary>
-    public static SpriteRenderer? go;
+    static readonly Marker marker = new(MapManager.OBJ_INDEX_ENTER, MapObjects.NUMBER_ENTER, PositionType.OBJ_ENTER);
 
-    public static Vector3 mapPos = new(-1, -1, -1);
-    public static int direction;
+    public static SpriteRenderer? go => marker.go;
 
-    public static bool isExist(int x, int y, int z) => mapPos == new Vector3(x, y, z);
+    /// <summary>Its cell; x is −1 while the map has no entrance.</summary>
+    public static Vector3 mapPos => marker.mapPos;
 
-    public static void Set(int x, int y, int z, int direction)
+    public static int direction => marker.direction;
+
+    public static void Init()
     {
-        if (Main.GetMci(x, y, z) < 0) return;
-        Map.MapManager.SetObjData(Map.MapManager.OBJ_INDEX_ENTER, 6, Map.MapObjects.NUMBER_ENTER, (byte)direction, x, y, z);
-        (mapPos, EnterManager.direction) = (new Vector3(x, y, z), direction);
+        marker.Init();
+        marker.Forget();
     }
 
-    public static void Hide()
-    {
-        mapPos = new(-1, -1, -1);
-        if (go != null) go.Active = false;
-    }
+    public static void Set(int x, int y, int z, int direction) => marker.Set(x, y, z, direction);
+    public static void ChangeDirection(int direction) => marker.ChangeDirection(direction);
+    public static void Move(int x, int y, int z) => marker.Move(x, y, z);
+    public static void Remove() => marker.Remove();
+
+    /// <summary>A map without an entrance: it is forgotten and its picture hidden.</summary>
+    public static void Hide() => marker.Hide();
+
+    public static bool isExist(int x, int y, int z) => marker.isExist(x, y, z);
+
+    /// <summary>The shrine route's way from the entrance; 255 when there is no entrance or no way.</summary>
+    public static byte GetRouteDirection() => marker.isPlaced
+        ? RouteManager.GetDirection(RouteManager.TYPE_SHRINE, (int)mapPos.X, (int)mapPos.Y, (int)mapPos.Z)
+        : RouteManager.NONE;
 }

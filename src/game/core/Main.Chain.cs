@@ -1,3 +1,4 @@
+using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Progression;
 using VelmoW.Settings;
@@ -16,8 +17,7 @@ public partial class Main
         else if (EtcWindow.state != STATE_DELETED) EtcWindow.Update(dtime);
         else if (StaffWindow.state != STATE_DELETED) StaffWindow.Update(dtime);
         else if (BuildingWindow.state != STATE_DELETED) BuildingWindow.Update(dtime);
-
-        // GAP battle: GeneWindow
+        else if (GeneWindow.state != STATE_DELETED) GeneWindow.Update(dtime);
 
         // GAP progression: AbsenceWindow
 
@@ -48,11 +48,11 @@ public partial class Main
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
             case SELECT_MAP_MODE: SelectMapModeUpdate(); break;
 
-                // GAP editing: EDIT_MODE, STORAGE_MODE
+            // GAP editing: EDIT_MODE, STORAGE_MODE
 
-                // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
+            // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
 
-                // GAP battle: BATTLE_MODE, or the battle-speed window
+            case BATTLE_MODE: BattleModeUpdate(dtime); break; // GAP settings: or the open battle-speed window
         }
     }
 }

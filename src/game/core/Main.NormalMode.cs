@@ -1,3 +1,5 @@
+using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.Progression;
@@ -21,7 +23,7 @@ public partial class Main
         currentMode = GameMode.NORMAL_MODE;
         UiManager.StartParts(ShellParts);
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
-        // GAP figures: CharacterManager.Start
+        CharacterManager.Start();
         isCharaStop = false;
         // GAP map: layer view off
         UiManager.ChangeWaterBtnImage(true);
@@ -31,14 +33,19 @@ public partial class Main
 
         WorkerManager.ClearTimePlate();
 
-        // GAP figures: rebuild the routes
+        RebuildRoutes();
         PauseInput();
     }
 
     static void NormalModeUpdate(float dtime)
     {
         if (Clock.Time < preKeyDownTime) preKeyDownTime = 0;
-        // GAP battle: a pending draw opens its window and ends the step
+        // A won battle's draw waits in the player's numbers, and comes before anything else, even after a restart.
+        if (BaseInfoManager.geneLevel != 0)
+        {
+            GeneWindow.DispPending();
+            return;
+        }
 
         // GAP rewards: day changes and the lit buttons
 
@@ -55,11 +62,14 @@ public partial class Main
 
         WaterManager.Update(dtime);
 
-        // GAP figures: CharacterManager, WorshiperManager, LabelManager
+        CharacterManager.Update(dtime);
+        WorshiperManager.Update(dtime);
+        LabelManager.Update(dtime);
         UiManager.Update(dtime);
         // GAP editing: StorageManager.Update
 
-        // GAP progression: BuildingListWindow.Update, StaffManager.Update
+        // GAP progression: BuildingListWindow.Update
+        StaffManager.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
     }

@@ -1,4 +1,5 @@
 using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
@@ -33,6 +34,8 @@ public partial class Main
         await MainLoop.NextFrame();
 
         LoadMapSprites();
+        AnimationManager.SetSprites(mapSprites);
+        LabelManager.Init();
         views = new Views();
         UiManager.InitUiParts();
         InputManager.SetArrowButtons(views.shell.upBtn, views.shell.downBtn);
@@ -107,13 +110,17 @@ public partial class Main
         WaterBtnListener.Init();
         // GAP map: the information button
 
-        // GAP figures: the stroll button
+        SanpoBtnListener.Init();
+        ShrineManager.Init();
 
         // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
 
         // GAP progression: its windows, lists and buttons
 
-        // GAP battle: its buttons, the draw, the battle speed
+        BattleBtnListener.Init();
+        BattleCloseBtnListener.Init();
+        GeneWindow.Init();
+        // GAP settings: the battle-speed window
 
         // GAP rewards: its windows and buttons
 
@@ -129,7 +136,10 @@ public partial class Main
     {
         MapManager.Init();
         WaterManager.Init();
-        // GAP figures: RouteManager, EnterManager, SanpoManager and SuijinkyoManager.Init
+        RouteManager.Init();
+        EnterManager.Init();
+        SanpoManager.Init();
+        SuijinkyoManager.Init();
         MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         // GAP editing: MapRect.Init

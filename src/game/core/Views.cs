@@ -1,3 +1,4 @@
+using VelmoW.Battle;
 using VelmoW.Progression;
 using VelmoW.Settings;
 using VelmoW.State;
@@ -23,6 +24,8 @@ public sealed class Views
     public readonly ChoiceView absenceMap = AbsenceMapWindow.CreateView();
 
     // Battle
+    public readonly GeneView gene = new();
+    public readonly BattleView battle;
 
     // Rewards
 
@@ -34,5 +37,9 @@ public sealed class Views
     public readonly OtherSettingView otherSetting = new(OtherSettingWindow.UNIT_NUM);
     public readonly ConfigSpeedView configSpeed = new();
 
-    public Views() => shell = new ShellView(objectButtons);
+    public Views()
+    {
+        shell = new ShellView(objectButtons);
+        battle = new BattleView(shell);
+    }
 }

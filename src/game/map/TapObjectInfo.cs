@@ -1,9 +1,12 @@
+using VelmoW.Characters;
+
 namespace VelmoW.Map;
 
 /// <summary>What a tap on the map found. At most one of the figure, the chip, the entrance and the marker is set; none means ground.</summary>
 public sealed class TapObjectInfo
 {
-    // GAP figures: the tapped figure, Character chara
+    /// <summary>The tapped figure, when one was hit.</summary>
+    public Character? chara;
 
     /// <summary>The tapped cell's chip, when a map object was hit.</summary>
     public MapChip? mc;

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using VelmoW.Core;
-using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
@@ -45,14 +44,8 @@ public static partial class ConfigEtcWindow
     }
 
     /// <summary>Nothing is kept that would need deleting; the game only quits, as it promises.</summary>
-    static void OnClickCacheDeleteBtn() => MessageWindow.Disp(
-        Get(INDEX_CACHE_DELETE), Get(INDEX_CANCEL), MessageWindow.OnClickCancelBtn, Get(INDEX_OK), OnClickCacheDeleteOKBtn, 0);
-
-    static Task OnClickCacheDeleteOKBtn(double num, Worker? worker, PutBuilding? pb, StaffInfo? si)
-    {
-        App.Quit();
-        return Task.CompletedTask;
-    }
+    static void OnClickCacheDeleteBtn() =>
+        MessageWindow.Disp(Get(INDEX_CACHE_DELETE), Get(INDEX_CANCEL), MessageWindow.Close, Get(INDEX_OK), App.Quit);
 
     static void OnClickFixWorkerBtn()
     {

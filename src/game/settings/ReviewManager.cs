@@ -1,6 +1,4 @@
 using VelmoW.Core;
-using VelmoW.Map;
-using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 using static VelmoW.State.TextManager;
@@ -24,23 +22,17 @@ public static class ReviewManager
         if (UiManager.GetState(PartsType.TYPE_STATUS_PARTS) != WindowState.STATE_STOP) return;
         FlagManager.SetAskFun(1);
         FlagManager.CheckAndSave();
-        MessageWindow.Disp(Get(INDEX_ASK_FUN), Get(INDEX_NO_FUN_BTN), MessageWindow.OnClickCancelBtn,
-            Get(INDEX_YES_FUN_BTN), OnClickYesFunBtn, 0);
+        MessageWindow.Disp(Get(INDEX_ASK_FUN), Get(INDEX_NO_FUN_BTN), MessageWindow.Close,
+            Get(INDEX_YES_FUN_BTN), OnClickYesFunBtn);
     }
 
-    /// <summary>The second question takes the first one's place in the message window.</summary>
-    static Task OnClickYesFunBtn(double num, Worker? worker, PutBuilding? pb, StaffInfo? si)
-    {
-        MessageWindow.Disp(Get(INDEX_ASK_REVIEW), Get(INDEX_NO_REVIEW_BTN), MessageWindow.OnClickCancelBtn,
-            Get(INDEX_YES_REVIEW_BTN), OnClickReviewBtn, 0);
-        return Task.CompletedTask;
-    }
+    static void OnClickYesFunBtn() => MessageWindow.Disp(Get(INDEX_ASK_REVIEW), Get(INDEX_NO_REVIEW_BTN),
+        MessageWindow.Close, Get(INDEX_YES_REVIEW_BTN), OnClickReviewBtn);
 
-    static Task OnClickReviewBtn(double num, Worker? worker, PutBuilding? pb, StaffInfo? si)
+    static void OnClickReviewBtn()
     {
         GoToReview();
         MessageWindow.Close();
-        return Task.CompletedTask;
     }
 
     public static void GoToReview() => WebPage.Open(Format(INDEX_URL_REVIEW_ANDROID, appId));

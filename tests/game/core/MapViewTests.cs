@@ -59,7 +59,7 @@ public class MapViewTests
     public void AClickOnAButtonDoesNotTapTheMapBeneathIt() => Play(AfterTutorial(), game =>
     {
         UiManager.StartParts(TYPE_CENTER_PARTS);
-        // At this level the water button answers with its lock message, whose button lies over the map too.
+        // Below its level the water button only says so; that message is closed by its own button.
         game.Settle().Tap("buildingListBtn").Tap("waterBtn").Tap("messageBtn1");
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
 

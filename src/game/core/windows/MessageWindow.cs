@@ -49,6 +49,10 @@ public static partial class MessageWindow
     /// <summary>A message with one button that runs a plain action.</summary>
     public static void Disp(string msgStr, string btn1Str, Action btn1Func) => Disp(msgStr, btn1Str, Plain(btn1Func), null, null, 0);
 
+    /// <summary>A message with two buttons that run plain actions.</summary>
+    public static void Disp(string msgStr, string btn1Str, Action btn1Func, string btn2Str, Action btn2Func) =>
+        Disp(msgStr, btn1Str, Plain(btn1Func), btn2Str, Plain(btn2Func), 0);
+
     /// <summary>A message with an OK button.</summary>
     public static void Tell(string msgStr) => Disp(msgStr, TextManager.Get(INDEX_OK), OnClickOkBtn, null, null, 0);
 

@@ -1,0 +1,135 @@
+using VelmoW.Map;
+using VelmoW.Progression;
+using VelmoW.State;
+using static VelmoW.Map.MapManager;
+using static VelmoW.Map.PutBuildingManager;
+
+namespace VelmoW.Characters;
+
+/// <summary>
+/// The main shrine: one building of 4 × 4 cells and 10 levels on each map, bound to placed-building slot 1 and object slot
+/// 9. It chooses where the shrine route ends, and which look the shrine wears.
+/// </summary>
+public static partial class ShrineManager
+{
+    public const int WIDTH = 4, WIDTH_Z = 10;
+
+    // From these level caps on, the automatic look changes every five levels, up to the fifth look.
+    const int AUTO_SKIN_FROM = 16, AUTO_SKIN_STEP = 5, AUTO_SKIN_LAST = 24;
+
+    /// <summary>Candidates for the shrine route's goal, by the shrine's facing: the front's middle cells first.</summary>
+    static readonly (int dx, int dy, int direction)[][] goalCandidates =
+    [
+        [(-1, 1, 0), (-1, 2, 0), (-1, 0, 0), (-1, 3, 0), (1, -1, 1), (2, -1, 1), (0, -1, 1), (3, -1, 1)],
+        [(1, -1, 1), (2, -1, 1), (0, -1, 1), (3, -1, 1), (-1, 1, 0), (-1, 2, 0), (-1, 0, 0), (-1, 3, 0)],
+    ];
+
+    /// <summary>The goal of a shrine route that no cell reaches.</summary>
+    static readonly PositionB NoGoal = new(-1, -1, -1, 0);
+
+    public static void Init() { }
+
+    public static bool isShrine(MapObject? mo) => mo is { isShrine: true };
+
+    static PutBuilding slot => putBuildings[PB_SHRINE_INDEX];
+
+    static bool isStanding => objTypes[OBJ_INDEX_SHRINE] != 0;
+
+    /// <summary>Puts the shrine with its origin corner here; a shrine standing elsewhere moves, keeping its carpenter.</summary>
+    public static void Set(int x, int y, int z, int number, int direction)
+    {
+        var mo = MapObjects.Get(ObjectType.TYPE_BUILDING, number, direction);
+        if (x < 0 || y < 0 || z < 0 || x + mo.wx > Main.MAP_SIZE_X || y + mo.wy > Main.MAP_SIZE_Y || z + mo.wz > Main.MAP_SIZE_Z) return;
+        if (isStanding) Remove((int)xs[OBJ_INDEX_SHRINE], (int)ys[OBJ_INDEX_SHRINE], (int)zs[OBJ_INDEX_SHRINE], isMove: true);
+        Main.PutMapObject(mo, x, y, z, 0, PB_SHRINE_INDEX, FlagManager.GetSkinNumber(BaseInfoManager.mapNumber));
+        SetObjData(OBJ_INDEX_SHRINE, (byte)ObjectType.TYPE_BUILDING, (byte)number, (byte)direction, x, y, z);
+        SetRouteGoal();
+        Main.selectedMapChipIndex = Main.GetMci(x, y, z);
+        (slot.mci, slot.level, slot.maxLevel, slot.mapNumber) =
+            (Main.GetMci(x, y, z), BaseInfoManager.shrineLv, BaseInfoManager.shrineMaxLv, BaseInfoManager.mapNumber);
+    }
+
+    /// <summary>Takes the shrine away when the cell lies in it. Unless it is moving, its carpenter is let go.</summary>
+    public static void Remove(int x, int y, int z, bool isMove)
+    {
+        if (!Main.IsInside(x, y, z) || !isStanding) return;
+        var (sx, sy, sz) = (xs[OBJ_INDEX_SHRINE], ys[OBJ_INDEX_SHRINE], zs[OBJ_INDEX_SHRINE]);
+        if (x < sx || x >= sx + WIDTH || y < sy || y >= sy + WIDTH || z < sz || z >= sz + WIDTH_Z) return;
+        Main.RemoveMapObject(Main.GetMci(x, y, z));
+        objTypes[OBJ_INDEX_SHRINE] = 0;
+        (slot.level, slot.mci) = (0, PutBuilding.NO_CELL);
+        if (!isMove && slot.workerIndex != 0) WorkerManager.workers[slot.workerIndex].Release();
+    }
+
+    /// <summary>Follows the map as it slides; the cells move by themselves.</summary>
+    public static void Move(int x, int y, int z)
+    {
+        if (!isStanding) return;
+        (xs[OBJ_INDEX_SHRINE], ys[OBJ_INDEX_SHRINE], zs[OBJ_INDEX_SHRINE]) =
+            (xs[OBJ_INDEX_SHRINE] + x, ys[OBJ_INDEX_SHRINE] + y, zs[OBJ_INDEX_SHRINE] + z);
+        SetRouteGoal();
+    }
+
+    /// <summary>
+    /// The shrine route ends on the first open cell before the shrine's front, else beside it. With every one of them
+    /// blocked the route has no goal, rather than keeping an old one that may lie on another map.
+    /// </summary>
+    public static void SetRouteGoal()
+    {
+        if (!isStanding) return;
+        var (x, y, z) = ((int)xs[OBJ_INDEX_SHRINE], (int)ys[OBJ_INDEX_SHRINE], (int)zs[OBJ_INDEX_SHRINE]);
+        foreach (var (dx, dy, direction) in goalCandidates[objDirections[OBJ_INDEX_SHRINE] & 1])
+        {
+            var (gx, gy) = (x + dx, y + dy);
+            if ((uint)gx >= Main.MAP_SIZE_X || (uint)gy >= Main.MAP_SIZE_Y || (uint)z > RouteManager.TOP_Z) continue;
+            if (!isPassable(gx, gy, z, (byte)direction, PASSABLE_HEIGHT, true, false, true)) continue;
+            RouteManager.SetGoal(RouteManager.TYPE_SHRINE, gx, gy, z, direction);
+            return;
+        }
+        RouteManager.goals[RouteManager.TYPE_SHRINE] = NoGoal;
+        RouteManager.ClearRoute(RouteManager.TYPE_SHRINE);
+    }
+
+    /// <summary>Shows the shrine in a look, and saves the map. Nothing happens where no shrine stands.</summary>
+    public static void SetBySkin(int skinNumber)
+    {
+        if (!slot.isPlaced) return;
+        var skin = skins[skinNumber < skins.Length ? skinNumber : 1];
+        var mo = MapObjects.Get(ObjectType.TYPE_BUILDING, skin.moNumber, objDirections[OBJ_INDEX_SHRINE]);
+        var (x, y, z) = Main.CellOf(slot.mci);
+        Main.RemoveMapObject(slot.mci);
+        Main.PutMapObject(mo, x, y, z, 0, PB_SHRINE_INDEX, skinNumber);
+        objNumbers[OBJ_INDEX_SHRINE] = (byte)skin.moNumber;
+        SaveMapToLocalSync(Main.mapChips, BaseInfoManager.mapNumber, cameraX, cameraY);
+        BuildingListWindow.SetImage(slot);
+        BuildingWindow.SetImage(mo);
+    }
+
+    /// <summary>The automatic look for a level cap, where the map leaves the choice to the shrine.</summary>
+    public static Task MaxUpSet(int maxLevel)
+    {
+        if (slot.level == 0 || FlagManager.GetSkinNumber(BaseInfoManager.mapNumber) != 0) return Task.CompletedTask;
+        if (AutoSkin(maxLevel) is { } skin) SetBySkin(skin);
+        return Task.CompletedTask;
+    }
+
+    /// <summary>Skin 1 below level 16, one more for every five levels up to skin 5; from 40 on no change.</summary>
+    public static int? AutoSkin(int maxLevel)
+    {
+        if (maxLevel < AUTO_SKIN_FROM) return 1;
+        int m = maxLevel - AUTO_SKIN_FROM + 1;
+        return m <= AUTO_SKIN_LAST ? m / AUTO_SKIN_STEP + 1 : null;
+    }
+
+    /// <summary>Sets the shrine's level and cap, in the player's numbers and in its slot, and saves both.</summary>
+    public static Task ChangeLevel(int maxLevel, int level)
+    {
+        if (slot.mapNumber != BaseInfoManager.mapNumber || slot.level == 0) return Task.CompletedTask;
+        (BaseInfoManager.shrineLv, BaseInfoManager.shrineMaxLv) = (level, maxLevel);
+        BaseInfoManager.CheckAndSave();
+        (slot.level, slot.maxLevel) = (level, maxLevel);
+        SaveToLocal(BaseInfoManager.mapNumber);
+        if (FlagManager.GetSkinNumber(BaseInfoManager.mapNumber) == 0) SetBySkin(0);
+        return Task.CompletedTask;
+    }
+}
