@@ -120,14 +120,13 @@ public partial class Main
         BattleBtnListener.Init();
         BattleCloseBtnListener.Init();
         GeneWindow.Init();
-        // GAP settings: the battle-speed window
+        ConfigSpeedWindow.Init();
 
         // GAP rewards: its windows and buttons
 
         ConfigWindow.Init();
         ConfigEtcWindow.Init();
         ConfigSoundWindow.Init();
-        ConfigSpeedWindow.Init();
         CreditWindow.Init();
         OtherSettingWindow.Init();
     }

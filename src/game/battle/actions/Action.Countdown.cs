@@ -19,8 +19,8 @@ public sealed partial class Action
 
     const int SKILL_REACH = 6, LURE_REACH = 6;
 
-    /// <summary>The battle's own water source, after the map's four. GAP water: WaterManager's constant.</summary>
-    const int JULIANA_WATER_SRC_INDEX = 4;
+    /// <summary>The battle's own water source, after the map's four.</summary>
+    const int JULIANA_WATER_SRC_INDEX = WaterManager.JULIANA_WATER_SRC_INDEX;
     const float LURE_END_WAIT = 3;
 
     // What the countdown notes in the figure's visited list.
