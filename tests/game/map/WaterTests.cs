@@ -1,4 +1,5 @@
 using VelmoW;
+using VelmoW.Characters;
 using VelmoW.Map;
 using VelmoW.State;
 using static Velmo.Game.Tests.Grids;
@@ -130,6 +131,21 @@ public class WaterTests
         Assert.Equal(Main.LAYER_SIZE + 500, moving.Count);
         Settle();
         Assert.All(waters[Main.LAYER_SIZE..(2 * Main.LAYER_SIZE)], water => Assert.Equal(FLAT_REST, water.states[0]));
+    });
+
+    [Fact]
+    public void WaterLightsAMirrorThatItCannotEnterAndStoppingDarkensIt() => OnEmptyMap(() =>
+    {
+        Init();
+        Floor(1);
+        SuijinkyoManager.Set(11, 10, 1, MapObjects.NUMBER_SUIJINKYO_1, 0);
+        SetWaterSrc(0, 10, 10, 1);
+        Start();
+        Passes(1);
+        Assert.Equal(2, ChipAt(11, 10, 1).mo!.direction);
+        Assert.False(isWater(11, 10, 1, 0));
+        Stop();
+        Assert.Equal(0, ChipAt(11, 10, 1).mo!.direction);
     });
 
     [Fact]
