@@ -4,7 +4,11 @@ namespace Velmo.Game.Tests;
 sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
 {
     public string Folder => disk.Folder;
-    IFileStore WhileAlive => changesLeft-- > 0 ? disk : throw new IOException();
+
+    /// <summary>Changes still taken; it may be lowered while the game runs, to stop the disk at a chosen moment.</summary>
+    public int ChangesLeft { get; set; } = changesLeft;
+
+    IFileStore WhileAlive => ChangesLeft-- > 0 ? disk : throw new IOException();
 
     public IEnumerable<string> List() => disk.List();
     public byte[]? Read(string name) => disk.Read(name);

@@ -113,8 +113,7 @@ public static class GeneManager
     {
         if (StaffManager.GetStaffObjIndex(StaffManager.STAFF_NUMBER_KAMISAMA) == -1) return null;
         if (!StaffManager.isSkillUnlocked(StaffManager.STAFF_NUMBER_KAMISAMA, SkillNumber.NUMBER_SOZOTOKKA)) return null;
-        bool kamakura = false; // GAP map: PutBuildingManager.isKamakura()
-        float chance = kamakura ? NEIGHBOUR_CHANCE_KAMAKURA : NEIGHBOUR_CHANCE;
+        float chance = PutBuildingManager.isKamakura() ? NEIGHBOUR_CHANCE_KAMAKURA : NEIGHBOUR_CHANCE;
         if (Rng.Range(0f, 100f) >= chance) return null;
         bool wide = eventNumber >= 1
             && StaffManager.isSkillUnlocked(StaffManager.STAFF_NUMBER_KAMISAMA, SkillNumber.NUMBER_SOZOTOKKA_P)

@@ -51,9 +51,9 @@ public partial class Main
             case EDIT_MODE: EditModeUpdate(dtime); break;
             case STORAGE_MODE: StorageModeUpdate(dtime); break;
 
-                // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
+            // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
 
-                // GAP battle: BATTLE_MODE, or the battle-speed window
+            case BATTLE_MODE: BattleModeUpdate(dtime); break; // GAP settings: or the open battle-speed window
         }
     }
 }

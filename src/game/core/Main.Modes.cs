@@ -87,35 +87,6 @@ public partial class Main
         // GAP progression: BuildingListWindow.EndParts, buildingListBlockPlate hidden
     }
 
-    /// <param name="eventNumber">0 for a normal battle, whose enemy has the shrine's level.</param>
-    /// <param name="rankingBattleId">Above 0 only for a ranking battle, which then brings its own enemy and level.</param>
-    public static void StartBattleMode(int eventNumber, int rankingBattleId, int enemyIndex, int enemyLv)
-    {
-        currentMode = BATTLE_MODE;
-        ssBattleTime = ssTime;
-        battleDateTime = Clock.UtcNow;
-        gameSpeed = battleSpeed;
-        // GAP map: with other setting 0, WaterManager.Stop and ChangeWaterState
-        UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
-        UiManager.StartParts(BattleParts);
-        WorkerManager.ClearTimePlate();
-        // GAP figures: WorshiperManager.DeleteAll
-        int level = rankingBattleId > 0 ? enemyLv : eventNumber > 0 ? FlagManager.GetEventLevel(eventNumber) : BaseInfoManager.velmoLv;
-        _ = (level, enemyIndex); // GAP battle: StartStaffToBattle, InitBattleData, InitEnemyLife(level), GetEnemyIndex, EnterEnemy, comboLabel hidden
-    }
-
-    public static void EndBattleMode()
-    {
-        double seconds = Math.Max(0, (Clock.UtcNow - battleDateTime).TotalSeconds);
-        gameSpeed = 1;
-        // However fast the battle ran, the buildings have produced for the real time that it took.
-        ssTime = ssBattleTime + seconds;
-        // GAP map: WaterManager.Remove(4), the water's state to running, ChangeWaterState
-
-        // GAP battle: DeleteEnemyAll, DeleteBeastAll, ReturnStaffFromBattle, battleLevelUpPlate hidden
-        UiManager.EndParts(BattleParts);
-    }
-
     /// <summary>Shows another map. Its number is saved first, so a start during the load comes back to it.</summary>
     public static void OnClickMapNumber(int number)
     {

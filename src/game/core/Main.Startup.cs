@@ -120,6 +120,8 @@ public partial class Main
 
         // GAP progression: its windows, lists and buttons
 
+        BattleBtnListener.Init();
+        BattleCloseBtnListener.Init();
         GeneWindow.Init();
         // GAP settings: the battle-speed window
 

@@ -30,6 +30,7 @@ public sealed class Views
 
     // Battle
     public readonly GeneView gene = new();
+    public readonly BattleView battle;
 
     // Rewards
 
@@ -46,6 +47,7 @@ public sealed class Views
     public Views()
     {
         shell = new ShellView(objectButtons);
+        battle = new BattleView(shell);
         tutorial = new TutorialView(shell);
     }
 }

@@ -1,5 +1,6 @@
 using VelmoW.Battle;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 using static VelmoW.State.TextManager;
@@ -122,7 +123,8 @@ public static partial class StaffManager
         SaveToLocal();
         Changed?.Invoke(si);
         // GAP figures: when the tapped object is this member's figure, LevelUpDisplay.Show(si)
-        RecomputeTotals();
+        // Staff levels enter the main shrine's power and gains.
+        MapManager.RecomputeTotals();
     }
 
     /// <summary>The shrine maiden brings a carpenter at the level of her first skill, on this road only.</summary>
@@ -136,11 +138,5 @@ public static partial class StaffManager
         WorkerManager.SaveToLocal();
         BaseInfoManager.SetWorkerMax(WorkerManager.GetMaxWorkerNum());
         BaseInfoManager.AddWorker(1);
-    }
-
-    /// <summary>Staff levels enter the main shrine's power and gains, so the map's totals change with them.</summary>
-    static void RecomputeTotals()
-    {
-        // GAP map: MapManager.power, addCoin and addPrayer from PutBuildingManager's totals, then the absence rates
     }
 }

@@ -83,11 +83,13 @@ public class DrawTests
         {
             using var device = AfterTutorial(() => BaseInfoManager.SetGeneLevel(1));
             int before = 0;
-            device.Disk = disk => new DyingDisk(disk, changes);
+            DyingDisk? dying = null;
+            device.Disk = disk => dying = new DyingDisk(disk, int.MaxValue);
             device.ExpectsErrors = true;
             device.Play(game =>
             {
                 before = StorageInfoManager.Get(ObjectType.TYPE_BUILDING, 31).total;
+                dying!.ChangesLeft = changes;
                 game.Tap("geneBtn2");
             });
             device.Disk = null;

@@ -160,6 +160,6 @@ public static class GeneWindow
 
     static void LeaveBattle()
     {
-        // GAP battle: Main.EndBattleMode in battle mode
+        if (Main.currentMode == GameMode.BATTLE_MODE) Main.EndBattleMode();
     }
 }
