@@ -23,7 +23,7 @@ public partial class Main
 
         // GAP rewards: HoohWindow, DailyWindow
 
-        // GAP editing: PlayerNameEditWindow
+        else if (PlayerNameEditWindow.state != STATE_DELETED) PlayerNameEditWindow.Update(dtime);
 
         // GAP rewards: JingiSrcWindow, JingiListWindow, RankingListWindow, EventSelectWindow
 
@@ -48,7 +48,8 @@ public partial class Main
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
             case SELECT_MAP_MODE: SelectMapModeUpdate(); break;
 
-            // GAP editing: EDIT_MODE, STORAGE_MODE
+            case EDIT_MODE: EditModeUpdate(dtime); break;
+            case STORAGE_MODE: StorageModeUpdate(dtime); break;
 
             // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
 

@@ -1,4 +1,6 @@
+using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -32,11 +34,13 @@ public partial class Main
         isCharaStop = true;
         WaterManager.Stop();
 
-        // GAP editing: MapRect.SetRectsZ(baseZ), MapRect.ChangeRectDisp(true)
+        MapRect.SetRectsZ(baseZ);
+        MapRect.ChangeRectDisp(true);
         WorkerManager.ClearTimePlate();
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         // GAP map: ChangeRectCursorColor(rectc, 0)
         UiManager.ChangeEditDeleteBtnImage(currentDrawMode);
+        CheckSelection();
         PauseInput();
     }
 
@@ -46,12 +50,12 @@ public partial class Main
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
         // GAP figures: CharacterManager.Stop
 
-        // GAP editing: StorageManager.StartParts
+        StorageManager.StartParts();
     }
 
     public static void EndStorageMode()
     {
-        // GAP editing: StorageManager.EndParts
+        StorageManager.EndParts();
     }
 
     public static void StartStaffMode()
@@ -87,13 +91,13 @@ public partial class Main
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
-        // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
-
+        CharacterManager.DeleteAll();
+        AnimationManager.ClearAnimationTargets();
         WaterManager.Clear();
         WaterManager.ClearWaterSrc();
         BaseInfoManager.mapNumber = (short)number;
         BaseInfoManager.CheckAndSave();
-        // GAP map: MapManager.LoadMapFromLocal(mapChips, number, false)
+        MapManager.LoadMapFromLocal(mapChips, number, false);
         StartNormalMode();
     }
 

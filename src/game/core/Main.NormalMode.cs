@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.Settings;
@@ -25,11 +26,11 @@ public partial class Main
         UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
         CharacterManager.Start();
         isCharaStop = false;
-        // GAP map: layer view off
+        LeaveLayerView();
         UiManager.ChangeWaterBtnImage(true);
         WaterManager.Start();
 
-        // GAP editing: MapRect.ChangeRectDisp(false)
+        MapRect.ChangeRectDisp(false);
 
         WorkerManager.ClearTimePlate();
 
@@ -49,7 +50,7 @@ public partial class Main
 
         // GAP rewards: day changes and the lit buttons
 
-        // GAP editing: TutorialManager.Update
+        TutorialManager.Update(dtime);
 
         ReviewManager.AskReview();
         CheckZoomInput();
@@ -66,7 +67,7 @@ public partial class Main
         WorshiperManager.Update(dtime);
         LabelManager.Update(dtime);
         UiManager.Update(dtime);
-        // GAP editing: StorageManager.Update
+        StorageManager.Update(dtime);
 
         // GAP progression: BuildingListWindow.Update
         StaffManager.Update(dtime);

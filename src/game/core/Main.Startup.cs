@@ -46,7 +46,7 @@ public partial class Main
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         isLayerMode = false;
         ShowPlayerNumbers();
-        // GAP editing: StorageManager.Init
+        StorageManager.Init();
         InitMapSelector();
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
@@ -113,7 +113,10 @@ public partial class Main
         SanpoBtnListener.Init();
         ShrineManager.Init();
 
-        // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
+        TutorialManager.Init();
+        PlayerNameEditWindow.Init();
+        EditButtons.Init();
+        MapOperateWindow.Init();
 
         // GAP progression: its windows, lists and buttons
 
@@ -141,7 +144,7 @@ public partial class Main
         SuijinkyoManager.Init();
         MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
-        // GAP editing: MapRect.Init
+        MapRect.Init(baseZ);
     }
 
     static void ShowPlayerNumbers()
