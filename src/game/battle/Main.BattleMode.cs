@@ -20,6 +20,7 @@ public partial class Main
         (ssBattleTime, battleDateTime, gameSpeed) = (ssTime, Clock.UtcNow, battleSpeed);
         if (FlagManager.GetOtherSetting(OtherSetting.WATER_AT_BATTLE_START))
         {
+            // The battle starts with the water flowing afresh from its springs.
             WaterManager.Stop();
             ChangeWaterState();
         }
@@ -45,6 +46,7 @@ public partial class Main
         double seconds = Math.Max((Clock.UtcNow - battleDateTime).TotalSeconds, 0);
         (gameSpeed, ssTime) = (1, ssBattleTime + seconds);
         WaterManager.Remove(WaterManager.JULIANA_WATER_SRC_INDEX);
+        // Whether it ran or not, the battle's water is stopped and cleared; normal mode starts it again.
         WaterManager.state = WaterManager.STATE_RUN;
         ChangeWaterState();
         BattleManager.DeleteEnemyAll();
@@ -57,8 +59,7 @@ public partial class Main
     /// <summary>The figures move first; the battle then reads what their strikes did in the same step.</summary>
     static void BattleModeUpdate(float dtime)
     {
-        // GAP editing: TutorialManager.Update
-
+        TutorialManager.Update(dtime);
         CheckZoomInput();
         HandlePointer(OnTapMapInBattle);
         MoveRectCursor();

@@ -66,7 +66,8 @@ public partial class Main
             case BUILDING_LIST_MODE when BuildingListSortWindow.state != STATE_DELETED: BuildingListSortWindow.Update(dtime); break;
             case BUILDING_LIST_MODE: BuildingListModeUpdate(dtime); break;
 
-            case BATTLE_MODE: BattleModeUpdate(dtime); break; // GAP settings: or the open battle-speed window
+            case BATTLE_MODE when ConfigSpeedWindow.state != STATE_DELETED: ConfigSpeedWindow.Update(dtime); break;
+            case BATTLE_MODE: BattleModeUpdate(dtime); break;
         }
     }
 }

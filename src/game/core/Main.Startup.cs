@@ -128,7 +128,7 @@ public partial class Main
         BattleBtnListener.Init();
         BattleCloseBtnListener.Init();
         GeneWindow.Init();
-        // GAP settings: the battle-speed window
+        ConfigSpeedWindow.Init();
 
         InitRewardButtons();
         DailyWindow.Init();
@@ -140,7 +140,6 @@ public partial class Main
         ConfigWindow.Init();
         ConfigEtcWindow.Init();
         ConfigSoundWindow.Init();
-        ConfigSpeedWindow.Init();
         CreditWindow.Init();
         OtherSettingWindow.Init();
     }

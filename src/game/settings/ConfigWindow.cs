@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -33,8 +34,8 @@ public static class ConfigWindow
         sound.OnTap(ConfigSoundWindow.Disp);
         view.configPolicyBtn.Clicked = () => OnClickLinkBtn(INDEX_URL_POLICY);
         view.configJingiBtn.OnTap(JingiListWindow.Disp);
-        view.configMapBtn.OnTap(OnClickMapBtn);
-        view.configPlayerEditBtn.OnTap(OnClickPlayerEditBtn);
+        view.configMapBtn.OnTap(MapListWindow.Disp);
+        view.configPlayerEditBtn.OnTap(() => PlayerNameEditWindow.Disp(null));
         Main.views.shell.configBtn.OnTapAfterTutorial(Disp);
     }
 
@@ -53,7 +54,8 @@ public static class ConfigWindow
         if (CreditWindow.state != STATE_DELETED) CreditWindow.Update(dTime);
         if (ConfigEtcWindow.state != STATE_DELETED) ConfigEtcWindow.Update(dTime);
         if (ConfigSoundWindow.state != STATE_DELETED) ConfigSoundWindow.Update(dTime);
-        // GAP editing: MapOperationWindow and MapListWindow
+        if (MapOperateWindow.state != STATE_DELETED) MapOperateWindow.Update(dTime);
+        if (MapListWindow.state != STATE_DELETED) MapListWindow.Update(dTime);
         if (AbsenceMapWindow.state != STATE_DELETED) AbsenceMapWindow.Update(dTime);
     }
 
@@ -70,8 +72,7 @@ public static class ConfigWindow
 
     /// <summary>The rank's title and the player's name.</summary>
     public static void SetPlayerText() =>
-        // GAP editing: PlayerNameEditWindow.GetPlayerName(null), which also escapes the name's angle brackets
-        view.configPlayerText.Value = Get(INDEX_CONFIG_PLAYER_NAME) + RankingManager.GetRankName() + PlayFabManager.GetUserName();
+        view.configPlayerText.Value = Get(INDEX_CONFIG_PLAYER_NAME) + RankingManager.GetRankName() + PlayerNameEditWindow.GetPlayerName(null);
 
     /// <summary>No sound: the page takes the player out of the game.</summary>
     static void OnClickLinkBtn(TextIndex address) => WebPage.Open(Get(address));
@@ -81,15 +82,5 @@ public static class ConfigWindow
     {
         if (RankingManager.GetRankingBattleData() != null) RankingListWindow.DispCurrent();
         else MessageWindow.Tell(INDEX_WAIT_RANKING_BATTLE);
-    }
-
-    static void OnClickMapBtn()
-    {
-        // GAP editing: MapListWindow.Disp()
-    }
-
-    static void OnClickPlayerEditBtn()
-    {
-        // GAP editing: PlayerNameEditWindow.Disp(null)
     }
 }

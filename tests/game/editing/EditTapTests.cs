@@ -83,4 +83,18 @@ public class EditTapTests
         Assert.Equal(TYPE_GROUND, MapManager.GetMapChip(10, 10, 12)!.mo!.type);
         Assert.Equal((null, 0), (Main.selectedStorageInfo, MapManager.pendingEdits.Count));
     });
+
+    [Fact]
+    public void RemovingTheTreeJustPutHandsTheChoiceBackToTheStorage() => Play(Stocked(), game =>
+    {
+        Patch();
+        Pick(game, "storagePlate_4_1_0", StorageManager.TAB_TREE);
+        game.Click(Cell(10, 10)).Settle().Tap("editDeleteBtn").Click(Cell(10, 10)).Settle();
+        Assert.Null(MapManager.GetMapChip(10, 10, 12)!.mo);
+        Assert.Same(StorageInfoManager.Get(TYPE_TREE, 1), Main.selectedStorageInfo);
+        // Writing again takes a new copy from the storage, and the commit counts one out and one back.
+        game.Tap("editDeleteBtn").Click(Cell(11, 10)).Settle().Tap("editCloseBtn");
+        Assert.Equal(0, StorageInfoManager.Get(TYPE_TREE, 1).count);
+        Assert.Equal(MapObjects.Get(TYPE_TREE, 1, 0), MapManager.GetMapChip(11, 10, 12)!.mo);
+    });
 }

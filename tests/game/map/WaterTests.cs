@@ -1,4 +1,5 @@
 using VelmoW;
+using VelmoW.Characters;
 using VelmoW.Map;
 using VelmoW.State;
 using static Velmo.Game.Tests.Grids;
@@ -133,6 +134,21 @@ public class WaterTests
     });
 
     [Fact]
+    public void WaterLightsAMirrorThatItCannotEnterAndStoppingDarkensIt() => OnEmptyMap(() =>
+    {
+        Init();
+        Floor(1);
+        SuijinkyoManager.Set(11, 10, 1, MapObjects.NUMBER_SUIJINKYO_1, 0);
+        SetWaterSrc(0, 10, 10, 1);
+        Start();
+        Passes(1);
+        Assert.Equal(2, ChipAt(11, 10, 1).mo!.direction);
+        Assert.False(isWater(11, 10, 1, 0));
+        Stop();
+        Assert.Equal(0, ChipAt(11, 10, 1).mo!.direction);
+    });
+
+    [Fact]
     public void StoppingDriesTheMapAndShowsTheSpringsAgain() => OnEmptyMap(() =>
     {
         Init();
@@ -177,5 +193,34 @@ public class WaterButtonTests
             game.Tap("waterBtn");
             Assert.Equal(waterState, WaterManager.state);
             Assert.Equal(isLocked, game.Texts.Contains(TextManager.Get(TextIndex.INDEX_LOCK_BTN_3)));
+        });
+}
+
+public class WaterModeTests
+{
+    [Fact]
+    public void EditModeStopsTheWaterAndNormalModeStartsItAgain() => Play(AfterTutorial(), game =>
+    {
+        Main.StartEditMode();
+        game.Settle();
+        Assert.Equal((WaterManager.STATE_STOP, -1), (WaterManager.state, WaterManager.waterEdgeStartIndex));
+        Main.StartNormalMode();
+        game.Settle();
+        Assert.Equal(WaterManager.STATE_RUN, WaterManager.state);
+    });
+
+    [Theory]
+    [InlineData(false, WaterManager.STATE_STOP)]
+    [InlineData(true, WaterManager.STATE_RUN)]
+    public void ABattleStartsWithTheWaterFlowingOnlyWhenThePlayerAsks(bool isFlowing, int waterState) =>
+        Play(AfterTutorial(() => FlagManager.SetOtherSetting(OtherSetting.WATER_AT_BATTLE_START, isFlowing)), game =>
+        {
+            // The player had turned the water off.
+            WaterManager.Stop();
+            Main.StartBattleMode(0, 0, 0, 1);
+            Assert.Equal(waterState, WaterManager.state);
+            Main.EndBattleMode();
+            Assert.Equal(WaterManager.STATE_STOP, WaterManager.state);
+            Assert.Equal((-1, -1, -1), WaterManager.waterSrcs[WaterManager.JULIANA_WATER_SRC_INDEX]);
         });
 }

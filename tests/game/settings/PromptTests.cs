@@ -1,4 +1,5 @@
 using VelmoW;
+using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Settings;
 using VelmoW.State;
@@ -47,20 +48,24 @@ public class PromptTests
     [Theory]
     [InlineData(59, 2, 2)]
     [InlineData(59, 3, 0)]
-    [InlineData(59, 6, 0)]
+    [InlineData(59, 5, 0)]
     [InlineData(60, 3, 3)]
-    [InlineData(60, 6, 6)]
-    public void FastBattleSpeedsOpenAtLevelSixty(int level, int index, int chosen) =>
+    [InlineData(60, 5, 6)]
+    public void FastBattleSpeedsOpenAtLevelSixty(int level, int button, int chosen) =>
         Play(AfterTutorial(() => BaseInfoManager.SetLevel(level)), game =>
         {
-            // Only a battle steps the window, so it is opened and answered here without its animation.
-            ConfigSpeedWindow.Disp();
-            ConfigSpeedWindow.OnClickSpeedBtn(index);
-            game.Settle();
-            Assert.Equal(chosen, FlagManager.GetBattleSpeedIndex());
-            Assert.Equal(chosen == index ? WindowState.STATE_END : WindowState.STATE_START, ConfigSpeedWindow.state);
-            Assert.Equal(chosen != index, game.Texts.Contains(TextManager.Get(TextIndex.INDEX_UNLOCK_SPEED_10_C)));
-            Assert.Equal($"X{Main.battleSpeed}", ((Button)game.Find("speedBtn")).Caption!.Value);
+            Main.StartBattleMode();
+            game.Settle().Tap("speedBtn");
+            var standing = BattleManager.battleEnemy!.gamePos;
+            game.Wait(1);
+            Assert.Equal(standing, BattleManager.battleEnemy.gamePos);
+
+            game.Tap($"configSpeedSubBtns[{button}]");
+            bool isRefused = chosen == 0;
+            Assert.Equal(isRefused, game.Texts.Contains(TextManager.Get(TextIndex.INDEX_UNLOCK_SPEED_10_C)));
+            Assert.Equal(isRefused ? WindowState.STATE_STOP : WindowState.STATE_DELETED, ConfigSpeedWindow.state);
+            Assert.Equal((chosen, BattleManager.battleSpeeds[chosen]), (FlagManager.GetBattleSpeedIndex(), Main.gameSpeed));
+            Assert.Equal($"X{Main.gameSpeed}", ((Button)game.Find("speedBtn")).Caption!.Value);
         });
 
     [Fact]

@@ -25,6 +25,33 @@ public class SettingsMenuTests
     });
 
     [Fact]
+    public void ANewNameShowsInTheMenuAtOnceAndAngleBracketsStayText() => Play(AfterTutorial(), game =>
+    {
+        game.Tap("configBtn").Tap("configPlayerEditBtn");
+        var input = (InputField)game.Find("playerNameEditInput");
+        input.Value = "<b>Yuki";
+        game.Tap("playerNameEditBtn");
+        Assert.Equal(WindowState.STATE_STOP, ConfigWindow.state);
+        Assert.Contains(game.Texts, text => text.EndsWith("＜b＞Yuki", StringComparison.Ordinal));
+    });
+
+    [Fact]
+    public void TheMapButtonOpensTheMapListOverTheMenu() => Play(AfterTutorial(), game =>
+    {
+        game.Tap("configBtn").Tap("configMapBtn");
+        Assert.True(game.Sees("mapListParts"));
+        game.TapOutside();
+        Assert.Equal(WindowState.STATE_STOP, ConfigWindow.state);
+    });
+
+    [Fact]
+    public void TheStorageRepairSaysItIsDone() => Play(AfterTutorial(), game =>
+    {
+        game.Tap("configBtn").Tap("configSubBtns[2]").Tap("configEtcSubBtns[3]");
+        Assert.Contains(TextManager.Get(TextIndex.INDEX_FIX_STORAGE), game.Texts);
+    });
+
+    [Fact]
     public void WithoutARankingBattleTheRankingButtonSaysOneIsBeingPrepared() => Play(AfterTutorial(), game =>
     {
         game.Tap("configBtn").Tap("configSubBtns[0]");

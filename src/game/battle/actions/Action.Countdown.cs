@@ -19,8 +19,8 @@ public sealed partial class Action
 
     const int SKILL_REACH = 6, LURE_REACH = 6;
 
-    /// <summary>The battle's own water source, after the map's four. GAP water: WaterManager's constant.</summary>
-    const int JULIANA_WATER_SRC_INDEX = 4;
+    /// <summary>The battle's own water source, after the map's four.</summary>
+    const int JULIANA_WATER_SRC_INDEX = WaterManager.JULIANA_WATER_SRC_INDEX;
     const float LURE_END_WAIT = 3;
 
     // What the countdown notes in the figure's visited list.
@@ -160,7 +160,8 @@ public sealed partial class Action
             WaterManager.SetWaterSrc(JULIANA_WATER_SRC_INDEX, qx, qy, z);
             Main.selectedMapChipIndex = selected;
             if (Main.mapChips[Main.GetMci(qx, qy, z)].go is { } go) go.Active = false;
-            // GAP water: WaterManager.CreateWaterEdgeFromSrc(JULIANA_WATER_SRC_INDEX) and SetWaterReserves start the flow
+            WaterManager.CreateWaterEdgeFromSrc(JULIANA_WATER_SRC_INDEX);
+            WaterManager.SetWaterReserves();
         }
         BattleManager.enemyLifeWaterCount += c.isOtachidai() ? 2 : 1;
     }

@@ -75,7 +75,7 @@ public partial class Main
         }
         if (toi.waterSrcIndex != -1)
         {
-            // GAP water: WaterManager.Remove(toi.waterSrcIndex)
+            WaterManager.Remove(toi.waterSrcIndex);
             return;
         }
         if (toi.isEnter) EnterManager.Remove();

@@ -30,7 +30,8 @@ public static partial class MapManager
             LevelUpHistoryManager.SaveToLocal(mapNumber);
             CharacterManager.DeleteAll();
             AnimationManager.ClearAnimationTargets();
-            // GAP water: WaterManager.Clear, WaterManager.ClearWaterSrc
+            WaterManager.Clear();
+            WaterManager.ClearWaterSrc();
             LoadMapFromBytes(mapChips, mapNumber, content, isCopyMap);
             // The routes of what stands on the new map; the fields of what is missing are left as they were.
             if (HasObj(OBJ_INDEX_SHRINE))
