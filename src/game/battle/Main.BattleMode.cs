@@ -50,7 +50,7 @@ public partial class Main
     /// <summary>The figures move first; the battle then reads what their strikes did in the same step.</summary>
     static void BattleModeUpdate(float dtime)
     {
-        // GAP editing: TutorialManager.Update
+        TutorialManager.Update(dtime);
 
         // GAP map: zoom, camera drag, and a tap that shows only the information button
 

@@ -18,10 +18,10 @@ public static partial class ConfigEtcWindow
 
     static void OnClickFixStorageBtn()
     {
-        // GAP editing: Main.FixStorage()
+        Main.FixStorage();
         // GAP map: PutBuildingManager.FixPutBuildings() and PutBuildingManager.FixMapChipsPbi()
         StorageStackManager.FixStorageStack();
-        // GAP map: Main.FixOverMaxNum()
+        Main.FixOverMaxNum();
         BaseInfoManager.CheckAndSave();
         MessageWindow.Tell(INDEX_FIX_STORAGE);
     }

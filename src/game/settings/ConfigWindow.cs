@@ -1,5 +1,6 @@
 using VelmoW.Battle;
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -52,7 +53,8 @@ public static class ConfigWindow
         if (CreditWindow.state != STATE_DELETED) CreditWindow.Update(dTime);
         if (ConfigEtcWindow.state != STATE_DELETED) ConfigEtcWindow.Update(dTime);
         if (ConfigSoundWindow.state != STATE_DELETED) ConfigSoundWindow.Update(dTime);
-        // GAP editing: MapOperationWindow and MapListWindow
+        if (MapOperateWindow.state != STATE_DELETED) MapOperateWindow.Update(dTime);
+        if (MapListWindow.state != STATE_DELETED) MapListWindow.Update(dTime);
         if (AbsenceMapWindow.state != STATE_DELETED) AbsenceMapWindow.Update(dTime);
     }
 
@@ -69,8 +71,7 @@ public static class ConfigWindow
 
     /// <summary>The rank's title and the player's name.</summary>
     public static void SetPlayerText() =>
-        // GAP editing: PlayerNameEditWindow.GetPlayerName(null), which also escapes the name's angle brackets
-        view.configPlayerText.Value = Get(INDEX_CONFIG_PLAYER_NAME) + RankingManager.GetRankName() + PlayFabManager.GetUserName();
+        view.configPlayerText.Value = Get(INDEX_CONFIG_PLAYER_NAME) + RankingManager.GetRankName() + PlayerNameEditWindow.GetPlayerName(null);
 
     /// <summary>No sound: the page takes the player out of the game.</summary>
     static void OnClickLinkBtn(TextIndex address) => WebPage.Open(Get(address));
@@ -84,11 +85,11 @@ public static class ConfigWindow
 
     static void OnClickMapBtn()
     {
-        // GAP editing: MapListWindow.Disp()
+        MapListWindow.Disp();
     }
 
     static void OnClickPlayerEditBtn()
     {
-        // GAP editing: PlayerNameEditWindow.Disp(null)
+        PlayerNameEditWindow.Disp(null);
     }
 }

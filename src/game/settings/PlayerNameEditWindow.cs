@@ -91,7 +91,7 @@ public static class PlayerNameEditWindow
         string name = GetPlayerName(input);
         PlayFabManager.SetUserName(name);
         PlayFabManager.CheckAndSave();
-        // GAP settings: configPlayerText := RankingManager.GetRankName(-1) + name
+        ConfigWindow.SetPlayerText();
         view.popup.Close();
     }
 }

@@ -1,6 +1,7 @@
 using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 
@@ -79,7 +80,7 @@ public static class MapListWindow
         }
         SavePlate.During(INDEX_LOADING, () => Main.OnClickMapNumber(mapNumber));
         Close();
-        // GAP settings: ConfigWindow.SetState(STATE_END)
+        ConfigWindow.Close();
     }
 
     static void OnClickInitBtn(int mapNumber)
