@@ -97,4 +97,19 @@ public class EditTapTests
         Assert.Equal(0, StorageInfoManager.Get(TYPE_TREE, 1).count);
         Assert.Equal(MapObjects.Get(TYPE_TREE, 1, 0), MapManager.GetMapChip(11, 10, 12)!.mo);
     });
+
+    [Fact]
+    public void HoldingUpRaisesTheLayerOnceAndAfterAPauseAtEveryStepUpToItsTop() => Play(Stocked(), game =>
+    {
+        game.Tap("storageBtn").Tap("storageCloseBtn");
+        var up = game.Find("upBtn").ScreenRect.Centre;
+        game.Send(new InputEvent.Press(up)).Frames(10);
+        Assert.Equal(3, Main.baseZ);
+        game.Frames(10);
+        Assert.InRange(Main.baseZ, 8, 10);
+        game.Frames(40).Send(new InputEvent.Release(up)).Settle();
+        Assert.Equal(MapRect.MAX_BASE_Z, Main.baseZ);
+        game.Press(Key.Down).Settle();
+        Assert.Equal(MapRect.MAX_BASE_Z - 1, Main.baseZ);
+    });
 }

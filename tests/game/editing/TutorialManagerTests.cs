@@ -1,4 +1,5 @@
 using VelmoW;
+using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Settings;
 using VelmoW.State;
@@ -84,4 +85,65 @@ public class TutorialManagerTests
         Assert.Equal(STEP_ALL_FINISHED, FlagManager.GetTutorialStep());
         Assert.False(Main.views.tutorial.tutorialArrow4.Active);
     });
+
+    /// <summary>The next tap that the tutorial asks for, or a moment's wait while it waits for the game.</summary>
+    static void NextMove(Player game)
+    {
+        if (MessageWindow.state is WindowState.STATE_START or WindowState.STATE_END) game.Frames(10);
+        else if (PlayerNameEditWindow.state == WindowState.STATE_STOP)
+            game.Tap("playerNameEditInput").Type("Hana").Tap("playerNameEditBtn").Settle();
+        else if (MessageWindow.state == WindowState.STATE_STOP) game.Tap("messageBtn1");
+        else if (GeneWindow.state == WindowState.STATE_STOP && GeneWindow.mode == GeneMode.GENE_MODE_PRE) game.Tap("geneBtn2");
+        else if (GeneWindow.state == WindowState.STATE_STOP && GeneWindow.mode == GeneMode.GENE_MODE_RESULT) game.Tap("geneBtn3");
+        // Wherever the player taps, the building goes to the tutorial's place.
+        else if (Main.currentMode == GameMode.EDIT_MODE && tutorialStep == STEP_2_4) game.Click(new Vector2(400, 300)).Settle();
+        else if (Main.currentMode == GameMode.EDIT_MODE && tutorialStep == STEP_2_5_3) game.Tap("editCloseBtn");
+        else if (Main.currentMode == GameMode.NORMAL_MODE && tutorialStep is STEP_2_1 or STEP_2_2
+            && MessageWindow.state == WindowState.STATE_DELETED && UiManager.GetState(PartsType.TYPE_RIGHT_PARTS) == WindowState.STATE_STOP)
+            game.Tap("battleBtn");
+        else game.Frames(10);
+    }
+
+    static void PlayUntil(Player game, Func<bool> done, double limit = 900)
+    {
+        for (double waited = 0; !done(); waited += 0.2)
+        {
+            if (waited > limit) throw new TimeoutException($"The tutorial stands at step {tutorialStep}: {string.Join(" | ", game.Texts)}");
+            NextMove(game);
+        }
+    }
+
+    static bool IsOver() => tutorialStep == STEP_ALL_FINISHED && MessageWindow.state == WindowState.STATE_DELETED;
+
+    [Fact]
+    public void TheTutorialIsPlayedFromAnEmptyFolderToItsLastMessageByTapsAlone() => Play(new Device(), game =>
+    {
+        PlayUntil(game, IsOver);
+        var put = Main.mapChips[Main.GetMci(Main.TUTORIAL_POS_X, Main.TUTORIAL_POS_Y, Main.TUTORIAL_POS_Z)];
+        Assert.Equal(VelmoW.Map.ObjectType.TYPE_BUILDING, put.mo?.type);
+        Assert.All(typeof(TutorialView).GetFields(), f => Assert.False(((TutorialArrow)f.GetValue(Main.views.tutorial)!).Active));
+    });
+
+    [Theory]
+    [InlineData(STEP_1_1)]
+    [InlineData(STEP_1_2)]
+    [InlineData(STEP_2_0)]
+    [InlineData(STEP_2_1)]
+    [InlineData(STEP_2_2)]
+    [InlineData(STEP_2_3)]
+    [InlineData(STEP_2_4)]
+    [InlineData(STEP_2_5_1)]
+    [InlineData(STEP_2_5_2)]
+    [InlineData(STEP_2_5_3)]
+    [InlineData(STEP_2_6)]
+    public void ARestartAtAnyStepStillLeadsToTheEnd(int step)
+    {
+        using var device = new Device();
+        device.Play(game => PlayUntil(game, () => tutorialStep >= step));
+        device.Play(game =>
+        {
+            PlayUntil(game, IsOver);
+            Assert.Equal(STEP_ALL_FINISHED, FlagManager.GetTutorialStep());
+        });
+    }
 }

@@ -10,7 +10,11 @@ public sealed class ArrowButton
 
     public ArrowButton(Button button)
     {
-        button.Pressed = () => (isClick, isPush) = (true, true);
+        // Until the tutorial is over, the edit layer stays where the tutorial wants it.
+        button.Pressed = () =>
+        {
+            if (TutorialManager.CheckFinished()) (isClick, isPush) = (true, true);
+        };
         button.Released = () => isPush = false;
     }
 

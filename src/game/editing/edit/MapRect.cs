@@ -70,9 +70,11 @@ public static class MapRect
         redRectNum = 0;
     }
 
+    /// <summary>The cell cursor comes and goes with the layer, so that the player sees where a tap will act.</summary>
     public static void ChangeRectDisp(bool isDisp)
     {
         currentRectDisp = isDisp;
+        Main.rectc.Active = isDisp;
         foreach (var rect in rects) rect.Active = isDisp;
     }
 

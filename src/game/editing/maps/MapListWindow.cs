@@ -44,7 +44,10 @@ public static class MapListWindow
             // A locked map answers nothing, not even the tap effect.
             view.plates[n - 1].Clicked = isOpen ? () => OnClickPlate(number) : null;
             view.initBtnPlates[n - 1].Clicked = isOpen ? () => OnClickInitBtn(number) : null;
-            view.plates[n - 1].Skin = n == BaseInfoManager.mapNumber ? Theme.SelectedCardSkin : isUnlocked(n) ? Theme.CardSkin : Theme.LockedCardSkin;
+            // The shown map's mark is pale, and can be read only on lacquer.
+            bool isShown = n == BaseInfoManager.mapNumber;
+            view.plates[n - 1].Skin = isShown ? Theme.Lacquer : isOpen ? Theme.CardSkin : Theme.LockedCardSkin;
+            view.plateTitleTexts[n - 1].Color = isShown ? Theme.Paper : Theme.Ink;
             view.initBtnPlates[n - 1].Enabled = isOpen;
         }
         view.popup.Open();
