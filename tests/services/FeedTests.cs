@@ -32,6 +32,7 @@ public class FeedTests
         Assert.Contains("/ads/?p=android&b=", server.Requests.Single(path => path.Contains("v=2")));
         Assert.Equal(new Vector2(800, 600), panel.Items[0].Size);
 
+        Assert.Same(panel.Items[0], Canvas.Main.WidgetAt(panel.Items[0].ScreenRect.Centre));
         game.Click(panel.Items[0].ScreenRect.Centre).Frames(15).Click(panel.Items[0].ScreenRect.Centre);
         game.Click(panel.Items[1].ScreenRect.Centre);
         Assert.Equal(["https://example.org/game"], game.Device.OpenedAddresses);

@@ -30,6 +30,12 @@ public sealed class ExceptionHandler : Component
 
     protected override void OnCreate() => Log.Received += HandleException;
 
+    // The game's frames stop with the error, so the screen keeps its interface scale fitted to the window itself.
+    protected override void OnFrame()
+    {
+        if (isError && Canvas.Main.ScaleFactor != UiManager.ScaleFor(Screen.Width, Screen.Height)) UiManager.Init();
+    }
+
     protected override void OnDestroy() => Log.Received -= HandleException;
 
     static void HandleException(string logString, string stackTrace, LogType type)
@@ -50,6 +56,7 @@ public sealed class ExceptionHandler : Component
     public static void DispError(string text)
     {
         errorTextOrigin = $"ID: {PlayFabManager.GetCustomIdForDisp()}\n\n{text}";
+        UiManager.Init();
         view = new ErrorView();
         view.errorText.Value = errorTextOrigin;
         view.errorPlateBtn.Clicked = Terminate.ExceptionQuitApplication;

@@ -1,3 +1,4 @@
+using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Progression;
 using VelmoW.Settings;
@@ -20,14 +21,13 @@ public partial class Main
             BuildingWindow.Update(dtime);
             if (BuildingSkinListWindow.state != STATE_DELETED) BuildingSkinListWindow.Update(dtime);
         }
-
-        // GAP battle: GeneWindow
+        else if (GeneWindow.state != STATE_DELETED) GeneWindow.Update(dtime);
 
         else if (AbsenceWindow.state != STATE_DELETED) AbsenceWindow.Update(dtime);
 
         // GAP rewards: HoohWindow, DailyWindow
 
-        // GAP editing: PlayerNameEditWindow
+        else if (PlayerNameEditWindow.state != STATE_DELETED) PlayerNameEditWindow.Update(dtime);
 
         // GAP rewards: JingiSrcWindow, JingiListWindow, RankingListWindow, EventSelectWindow
 
@@ -52,14 +52,14 @@ public partial class Main
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
             case SELECT_MAP_MODE: SelectMapModeUpdate(); break;
 
-            // GAP editing: EDIT_MODE, STORAGE_MODE
-
+            case EDIT_MODE: EditModeUpdate(dtime); break;
+            case STORAGE_MODE: StorageModeUpdate(dtime); break;
             case STAFF_MODE when StaffListSortWindow.state != STATE_DELETED: StaffListSortWindow.Update(dtime); break;
             case STAFF_MODE: StaffModeUpdate(dtime); break;
             case BUILDING_LIST_MODE when BuildingListSortWindow.state != STATE_DELETED: BuildingListSortWindow.Update(dtime); break;
             case BUILDING_LIST_MODE: BuildingListModeUpdate(dtime); break;
 
-                // GAP battle: BATTLE_MODE, or the battle-speed window
+            case BATTLE_MODE: BattleModeUpdate(dtime); break; // GAP settings: or the open battle-speed window
         }
     }
 }

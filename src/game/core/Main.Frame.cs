@@ -51,11 +51,13 @@ public partial class Main
             NoteTimeAway();
             if (!Audio.Music.IsPlaying) PlayNextTrack();
         }
-        int steps = (int)(frameTime / GAME_FRAME_TIME) + CurrentSpeed() - 1;
+        int due = (int)(frameTime / GAME_FRAME_TIME);
         float remainder = frameTime % GAME_FRAME_TIME;
         frameTime = GAME_FRAME_TIME;
-        // A failed step ends the frame's run; the error screen stops every later one.
-        for (int step = 0; step < steps && !ExceptionHandler.isError; step++) Step(GAME_FRAME_TIME);
+        // A failed step ends the frame's run; the error screen stops every later one. The speed is read again after
+        // every step: the end of a battle drops it to 1, and the victory's plate and the draw that follow it must not
+        // race through the rest of a fast frame.
+        for (int step = 0; step < due + CurrentSpeed() - 1 && !ExceptionHandler.isError; step++) Step(GAME_FRAME_TIME);
         frameTime = remainder;
     }
 

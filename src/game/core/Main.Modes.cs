@@ -1,5 +1,6 @@
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -33,11 +34,13 @@ public partial class Main
         isCharaStop = true;
         WaterManager.Stop();
 
-        // GAP editing: MapRect.SetRectsZ(baseZ), MapRect.ChangeRectDisp(true)
+        MapRect.SetRectsZ(baseZ);
+        MapRect.ChangeRectDisp(true);
         WorkerManager.ClearTimePlate();
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         ChangeRectCursorColor(rectc, currentDrawMode);
         UiManager.ChangeEditDeleteBtnImage(currentDrawMode);
+        CheckSelection();
         PauseInput();
     }
 
@@ -47,12 +50,12 @@ public partial class Main
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
         // GAP figures: CharacterManager.Stop
 
-        // GAP editing: StorageManager.StartParts
+        StorageManager.StartParts();
     }
 
     public static void EndStorageMode()
     {
-        // GAP editing: StorageManager.EndParts
+        StorageManager.EndParts();
     }
 
     public static void StartStaffMode()
@@ -77,41 +80,6 @@ public partial class Main
 
     public static void EndBuildingListMode() => BuildingListWindow.EndParts();
 
-    /// <param name="eventNumber">0 for a normal battle, whose enemy has the shrine's level.</param>
-    /// <param name="rankingBattleId">Above 0 only for a ranking battle, which then brings its own enemy and level.</param>
-    public static void StartBattleMode(int eventNumber, int rankingBattleId, int enemyIndex, int enemyLv)
-    {
-        currentMode = BATTLE_MODE;
-        ssBattleTime = ssTime;
-        battleDateTime = Clock.UtcNow;
-        gameSpeed = battleSpeed;
-        if (FlagManager.GetOtherSetting(OtherSetting.WATER_AT_BATTLE_START))
-        {
-            WaterManager.Stop();
-            ChangeWaterState();
-        }
-        UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
-        UiManager.StartParts(BattleParts);
-        WorkerManager.ClearTimePlate();
-        // GAP figures: WorshiperManager.DeleteAll
-        int level = rankingBattleId > 0 ? enemyLv : eventNumber > 0 ? FlagManager.GetEventLevel(eventNumber) : BaseInfoManager.velmoLv;
-        _ = (level, enemyIndex); // GAP battle: StartStaffToBattle, InitBattleData, InitEnemyLife(level), GetEnemyIndex, EnterEnemy, comboLabel hidden
-    }
-
-    public static void EndBattleMode()
-    {
-        double seconds = Math.Max(0, (Clock.UtcNow - battleDateTime).TotalSeconds);
-        gameSpeed = 1;
-        // However fast the battle ran, the buildings have produced for the real time that it took.
-        ssTime = ssBattleTime + seconds;
-        WaterManager.Remove(WaterManager.JULIANA_WATER_SRC_INDEX);
-        WaterManager.state = WaterManager.STATE_RUN;
-        ChangeWaterState();
-
-        // GAP battle: DeleteEnemyAll, DeleteBeastAll, ReturnStaffFromBattle, battleLevelUpPlate hidden
-        UiManager.EndParts(BattleParts);
-    }
-
     /// <summary>
     /// Shows another map. Its number is saved only once the map has loaded, so that a map whose files are both damaged
     /// stops this start alone, and the next start comes back to the map shown before.
@@ -119,8 +87,8 @@ public partial class Main
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
-        // GAP figures: CharacterManager.DeleteAll, AnimationManager.ClearAnimationTargets
-
+        CharacterManager.DeleteAll();
+        AnimationManager.ClearAnimationTargets();
         WaterManager.Clear();
         WaterManager.ClearWaterSrc();
         short previous = BaseInfoManager.mapNumber;

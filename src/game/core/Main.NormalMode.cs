@@ -1,5 +1,7 @@
+using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.Settings;
@@ -28,7 +30,7 @@ public partial class Main
         UiManager.ChangeWaterBtnImage(true);
         WaterManager.Start();
 
-        // GAP editing: MapRect.ChangeRectDisp(false)
+        MapRect.ChangeRectDisp(false);
 
         WorkerManager.ClearTimePlate();
 
@@ -39,11 +41,16 @@ public partial class Main
     static void NormalModeUpdate(float dtime)
     {
         if (Clock.Time < preKeyDownTime) preKeyDownTime = 0;
-        // GAP battle: a pending draw opens its window and ends the step
+        // A won battle's draw waits in the player's numbers, and comes before anything else, even after a restart.
+        if (BaseInfoManager.geneLevel != 0)
+        {
+            GeneWindow.DispPending();
+            return;
+        }
 
         // GAP rewards: day changes and the lit buttons
 
-        // GAP editing: TutorialManager.Update
+        TutorialManager.Update(dtime);
 
         ReviewManager.AskReview();
         CheckZoomInput();
@@ -61,7 +68,7 @@ public partial class Main
         WorshiperManager.Update(dtime);
         LabelManager.Update(dtime);
         UiManager.Update(dtime);
-        // GAP editing: StorageManager.Update
+        StorageManager.Update(dtime);
 
         BuildingListWindow.Update(dtime);
         StaffListWindow.Update(dtime);

@@ -46,7 +46,7 @@ public partial class Main
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         isLayerMode = false;
         ShowPlayerNumbers();
-        // GAP editing: StorageManager.Init
+        StorageManager.Init();
         InitMapSelector();
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
@@ -114,7 +114,10 @@ public partial class Main
         SanpoBtnListener.Init();
         ShrineManager.Init();
 
-        // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
+        TutorialManager.Init();
+        PlayerNameEditWindow.Init();
+        EditButtons.Init();
+        MapOperateWindow.Init();
 
         AbsenceWindow.Init();
         AbsenceMapWindow.Init();
@@ -122,7 +125,10 @@ public partial class Main
         StaffListSortWindow.Init();
         LevelUpBtnListener.Init();
 
-        // GAP battle: its buttons, the draw, the battle speed
+        BattleBtnListener.Init();
+        BattleCloseBtnListener.Init();
+        GeneWindow.Init();
+        // GAP settings: the battle-speed window
 
         // GAP rewards: its windows and buttons
 
@@ -144,7 +150,7 @@ public partial class Main
         SuijinkyoManager.Init();
         MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
-        // GAP editing: MapRect.Init
+        MapRect.Init(baseZ);
         BuildingListWindow.Init();
         StaffListWindow.Init();
     }

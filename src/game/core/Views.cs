@@ -1,3 +1,5 @@
+using VelmoW.Battle;
+using VelmoW.Editing;
 using VelmoW.Progression;
 using VelmoW.Settings;
 using VelmoW.State;
@@ -15,6 +17,10 @@ public sealed class Views
     public readonly SaveView save = new();
 
     // Editing
+    public readonly StorageView storage = new();
+    public readonly MapListView mapList = new();
+    public readonly MapOperateView mapOperate = new();
+    public readonly PlayerNameEditView playerNameEdit = new();
 
     // Progression
     public readonly EtcView etc = new();
@@ -29,6 +35,8 @@ public sealed class Views
     public readonly ChoiceView staffListSort = StaffListSortWindow.CreateView();
 
     // Battle
+    public readonly GeneView gene = new();
+    public readonly BattleView battle;
 
     // Rewards
 
@@ -40,5 +48,12 @@ public sealed class Views
     public readonly OtherSettingView otherSetting = new(OtherSettingWindow.UNIT_NUM);
     public readonly ConfigSpeedView configSpeed = new();
 
-    public Views() => shell = new ShellView(objectButtons);
+    public readonly TutorialView tutorial;
+
+    public Views()
+    {
+        shell = new ShellView(objectButtons);
+        battle = new BattleView(shell);
+        tutorial = new TutorialView(shell);
+    }
 }

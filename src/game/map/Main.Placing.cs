@@ -63,7 +63,7 @@ public partial class Main
         WaterManager.MoveWaterSrc(x, y, 0);
         // GAP figures: CharacterManager.MoveAll, EnterManager.Move, SanpoManager.Move and ShrineManager.Move, each by (x, y, 0)
         MapManager.InitVisibles();
-        // GAP editing: MapRect.SetRectsZ(baseZ)
+        Editing.MapRect.SetRectsZ(baseZ);
         if (selectedMapChipIndex >= 0)
         {
             var (sx, sy, sz) = CellOf(selectedMapChipIndex);

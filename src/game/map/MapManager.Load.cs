@@ -1,6 +1,8 @@
+using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Progression;
 using VelmoW.State;
+using Action = VelmoW.Characters.Action;
 
 namespace VelmoW.Map;
 
@@ -32,7 +34,7 @@ public static partial class MapManager
 
     static void ShowMap(MapChip[] mapChips, int mapNumber, MapImage image)
     {
-        // GAP editing: ClearEditWorks()
+        ClearEditWorks();
         PutCount.Clear();
         PutBuildingManager.LoadFromLocal(mapNumber);
         LevelUpHistoryManager.LoadFromLocal(mapNumber);
@@ -42,9 +44,10 @@ public static partial class MapManager
         InitVisibles();
         Main.ClearSelection();
         Main.SetCamera(cameraX, cameraY);
+        // The pooled figures come after the placed staff, into a registry that the map switch has emptied.
         WorshiperManager.Init();
         OverlapCharacterManager.Init();
-        // GAP battle: BattleManager.Init()
+        BattleManager.Init();
         WorkerManager.ClearTimePlate();
         PutBuildingManager.SetTreeFlg(mapChips);
         PutBuildingManager.SetWorkerIndex(mapNumber);
@@ -65,16 +68,26 @@ public static partial class MapManager
             int slot = GetStaffObjIndex(d);
             if (!HasObj(slot)) continue;
             if (objTypes[slot] != (byte)ObjectType.TYPE_CHARA) objTypes[slot] = 0;
-            // GAP figures: otherwise a staff figure of the slot's number at its position, standing in its direction
+            else PlaceStaffFigure(slot);
         }
         if (HasObj(OBJ_INDEX_ENTER)) EnterManager.Set((int)xs[OBJ_INDEX_ENTER], (int)ys[OBJ_INDEX_ENTER], (int)zs[OBJ_INDEX_ENTER], objDirections[OBJ_INDEX_ENTER]);
         else EnterManager.Hide();
-        // GAP figures: ShrineManager.SetRouteGoal() when slot 9 holds the main shrine
+        if (HasObj(OBJ_INDEX_SHRINE)) ShrineManager.SetRouteGoal();
         if (HasObj(OBJ_INDEX_SANPO)) SanpoManager.Set((int)xs[OBJ_INDEX_SANPO], (int)ys[OBJ_INDEX_SANPO], (int)zs[OBJ_INDEX_SANPO], objDirections[OBJ_INDEX_SANPO]);
         else
         {
             SanpoManager.Hide();
             SanpoManager.Clear();
         }
+    }
+
+    /// <summary>A placed staff member stands at its slot and loops its idle animation.</summary>
+    static void PlaceStaffFigure(int slot)
+    {
+        int number = objNumbers[slot];
+        var c = new Character(new Vector3(xs[slot], ys[slot], zs[slot]), number, slot, CharacterManager.TYPE_STAFF,
+            StaffManager.GetStaffNumber(number), Main.ssTime);
+        Action.Set(c, ActionType.ACTION_NORMAL_LOOP, objDirections[slot], Action.UNIQUE_TIME, Action.NO_POS, 0, -1);
+        CharacterManager.InitChara(c);
     }
 }

@@ -177,8 +177,9 @@ public sealed class SimpleWebview : Component
         WebViewPanel = new Image(skin.Plate).Sized(width, height).With(TitleText, ItemContents, ContentText, CountDownText, CloseButton);
         var veil = Image.Solid(new Color(0, 0, 0, 0.35f)).Fill();
         veil.BlocksPointer = true;
-        WebviewCanvas = Canvas.Main.Add(new Widget().Fill().With(veil, WebViewPanel).Hidden());
-        (WebviewCanvas.Order, WebviewCanvas.Interactable, WebviewCanvas.Opacity) = (int.MaxValue - 1, false, 0);
+        // Just beneath the alerts. The order counts only as the panel joins the canvas.
+        WebviewCanvas = Canvas.Main.Add(new Widget { Order = int.MaxValue - 1, Interactable = false, Opacity = 0 }
+            .Fill().With(veil, WebViewPanel).Hidden());
     }
 
     /// <summary>Scales the pictures, 800 units wide each, to fit between the title and the close button.</summary>

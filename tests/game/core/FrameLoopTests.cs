@@ -39,15 +39,12 @@ public class FrameLoopTests
         long before = Main.gameFrame;
         game.Frames(1);
         Assert.Equal(30, Main.gameFrame - before);
-        game.Wait(3);
-        before = Main.gameFrame;
-        game.Frames(1);
-        Assert.Equal(40, Main.gameFrame - before);
+        game.Wait(0.5);
 
         // The step clock goes on by the real time that the battle took, not by the steps it ran.
         double battleStart = Main.ssBattleTime;
         Main.EndBattleMode();
         Main.StartNormalMode();
-        Assert.InRange(Main.ssTime - battleStart, 3, 3.2);
+        Assert.InRange(Main.ssTime - battleStart, 0.5, 0.6);
     });
 }

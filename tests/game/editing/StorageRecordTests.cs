@@ -116,17 +116,4 @@ public class StorageRecordTests
         DataFolder.Open(new DyingDisk(new DiskStore(folder, flush: false), writes));
         return Xunit.Record.Exception(StorageInfoManager.Init) is IOException;
     }
-
-    /// <summary>A disk that takes only so many more changes.</summary>
-    sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
-    {
-        public string Folder => disk.Folder;
-        IFileStore WhileAlive => changesLeft-- > 0 ? disk : throw new IOException();
-
-        public IEnumerable<string> List() => disk.List();
-        public byte[]? Read(string name) => disk.Read(name);
-        public void Write(string name, ReadOnlySpan<byte> content) => WhileAlive.Write(name, content);
-        public void Move(string from, string to) => WhileAlive.Move(from, to);
-        public void Delete(string name) => WhileAlive.Delete(name);
-    }
 }

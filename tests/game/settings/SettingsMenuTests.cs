@@ -9,7 +9,7 @@ public class SettingsMenuTests
     [Fact]
     public void TheMenuWaitsForTheEndOfTheTutorial() => Play(new Device(), game =>
     {
-        game.Tap("configBtn");
+        TutorialManagerTests.SkipNameEntry(game).Tap("configBtn");
         Assert.Equal((WindowState.STATE_STOP, WindowState.STATE_DELETED), (MessageWindow.state, ConfigWindow.state));
     });
 

@@ -1,0 +1,82 @@
+using VelmoW;
+using VelmoW.Battle;
+using VelmoW.Core;
+using VelmoW.Map;
+using VelmoW.State;
+using static VelmoW.Progression.StaffManager;
+
+namespace Velmo.Game.Tests;
+
+public class BattleTests
+{
+    [Fact]
+    public void AVictoryRaisesTheShrineAndItsDrawSurvivesAStopBeforeTheWindowOpens()
+    {
+        using var device = AfterTutorial();
+        device.Play(game =>
+        {
+            game.Tap("battleBtn");
+            Assert.Equal(GameMode.BATTLE_MODE, Main.currentMode);
+            game.WaitUntil(() => BattleManager.state == BattleManager.STATE_LVELUP_DISP_START, limit: 120);
+            Assert.Equal((2, 1), (BaseInfoManager.velmoLv, (int)BaseInfoManager.geneLevel));
+        });
+        device.Play(game =>
+        {
+            Assert.Equal((2, 1, WindowState.STATE_STOP), (BaseInfoManager.velmoLv, (int)BaseInfoManager.geneLevel, GeneWindow.state));
+            game.Tap("geneBtn2").Wait(1.5).Tap("geneBtn4");
+            Assert.Equal((GameMode.NORMAL_MODE, 0), (Main.currentMode, (int)BaseInfoManager.geneLevel));
+        });
+    }
+
+    [Fact]
+    public void AStrongGodReachesTheShrineAndTheTipsTakeTurns() => Play(AfterTutorial(() => BaseInfoManager.SetLevel(80)), game =>
+    {
+        var tips = new List<string>();
+        for (int battle = 0; battle < 4; battle++)
+        {
+            game.Tap("battleBtn").WaitUntil(() => Main.currentMode == GameMode.NORMAL_MODE, limit: 900).Settle();
+            Assert.True(BattleManager.isArrive);
+            tips.Add(game.Texts.Single(text => text.Contains("Tip")));
+            game.Tap("messageBtn1");
+        }
+        Assert.Equal([tips[0], tips[1], tips[2], tips[0]], tips);
+        Assert.Equal(3, tips.Distinct().Count());
+        Assert.Equal((80, 0), (BaseInfoManager.velmoLv, (int)BaseInfoManager.geneLevel));
+    });
+
+    [Fact]
+    public void LeavingABattleChangesNothing() => Play(AfterTutorial(), game =>
+    {
+        game.Tap("battleBtn").Wait(2).Tap("battleCloseBtn");
+        Assert.Equal((GameMode.NORMAL_MODE, 1, 0), (Main.currentMode, BaseInfoManager.velmoLv, (int)BaseInfoManager.geneLevel));
+        Assert.All(BattleManager.enemys, enemy => Assert.True(enemy.isHidden));
+    });
+
+    /// <summary>A quick victory, and a defeat in which a rabbit and a bark have struck the god on the way.</summary>
+    [Theory, InlineData(1), InlineData(80)]
+    public void ABattleEndsTheSameAtSpeedOneAndThreeThousand(int level) =>
+        Assert.Equal(Fight(level, speedIndex: 0), Fight(level, speedIndex: 5));
+
+    /// <summary>The step in which the battle was decided, how, and the god's life at that moment.</summary>
+    static (long Step, bool Arrived, double Life) Fight(int level, int speedIndex)
+    {
+        (long, bool, double) result = default;
+        Play(AfterTutorial(() =>
+        {
+            BaseInfoManager.SetLevel(level);
+            FlagManager.SetBattleSpeedIndex(speedIndex);
+        }), game =>
+        {
+            // A rabbit at 10 s and a bark at 20 s, which knocks the god back into the buildings' reach.
+            Battlefield.PlaceBesideRoad(MapObjects.NUMBER_MIKO, 2);
+            Battlefield.PlaceBesideRoad(MapObjects.NUMBER_DOG, 6);
+            (staffs[STAFF_NUMBER_MIKO].level, staffs[STAFF_NUMBER_DOG].level) = (10, 40);
+            long start = Main.gameFrame;
+            game.Click(game.Find("battleBtn").ScreenRect.Centre);
+            game.WaitUntil(() => BattleManager.state != BattleManager.STATE_BATTLE || Main.currentMode != GameMode.BATTLE_MODE, limit: 900);
+            result = (Main.gameFrame - start, BattleManager.isArrive, BattleManager.enemyLife);
+            Assert.True(BattleManager.beasts[BattleManager.INDEX_SHINTO].isHidden);
+        });
+        return result;
+    }
+}
