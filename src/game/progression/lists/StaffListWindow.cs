@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 
@@ -88,6 +89,11 @@ public static class StaffListWindow
             MessageWindow.Tell(INDEX_STAFF_LOCK);
             return;
         }
-        // GAP editing: select "5_" + charaNumber + "_0" for placing, then EndStaffMode and StartEditMode
+        (Main.selectedStorageInfo, Main.selectedMapChipIndex, Main.preEditPutInfo) = (null, -1, null);
+        Main.selectedMapObject = MapObjects.Get(ObjectType.TYPE_CHARA, StaffManager.staffMasters[staffNumber].charaNumber, 0);
+        Main.selectedMapObjectAnim = 0;
+        if (Main.currentMode != GameMode.STAFF_MODE) return;
+        Main.EndStaffMode();
+        Main.StartEditMode();
     }
 }
