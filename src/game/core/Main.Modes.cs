@@ -30,7 +30,8 @@ public partial class Main
         currentMode = EDIT_MODE;
         UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
         UiManager.StartParts(EditParts);
-        // GAP figures: OverlapCharacterManager.DeleteAll, CharacterManager.Stop
+        OverlapCharacterManager.DeleteAll();
+        CharacterManager.Stop();
         isCharaStop = true;
         WaterManager.Stop();
 
@@ -48,7 +49,7 @@ public partial class Main
     {
         currentMode = STORAGE_MODE;
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
 
         StorageManager.StartParts();
     }
@@ -111,7 +112,7 @@ public partial class Main
     {
         mapSelector.Enter(BaseInfoManager.mapNumber);
         currentMode = SELECT_MAP_MODE;
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
     }
 
     public static void EndSelectMapMode()

@@ -64,7 +64,7 @@ public class StaffLevelUpTests
             OnClickStaffBtn1(STAFF_NUMBER_MIKO);
             Assert.InRange(Util.SecondsUntil(staffs[STAFF_NUMBER_MIKO].completeDateTime), 29, 30);
         });
-        // Under five minutes, so that no offer of the gains away holds the steps up.
+        // Under the five minutes after which the absence window would take the first steps.
         device.UtcNow += TimeSpan.FromMinutes(4);
         device.Play(_ =>
         {
