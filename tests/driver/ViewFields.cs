@@ -13,7 +13,7 @@ static class ViewFields
         string[] parts = name.Split('[', ']');
         object?[] views = [ExceptionHandler.view, .. Main.views == null ? [] : typeof(Views).GetFields().Select(f => f.GetValue(Main.views))];
         var found = views.Select(view => view?.GetType().GetField(parts[0])?.GetValue(view))
-            .Select(value => value is IList list && parts.Length > 1 ? list[int.Parse(parts[1])] : value)
+            .Select(value => value is IList list && parts.Length > 1 ? (int.Parse(parts[1]) < list.Count ? list[int.Parse(parts[1])] : null) : value)
             .OfType<Widget>().ToList();
         return found.LastOrDefault(widget => widget.IsShown) ?? found.FirstOrDefault();
     }

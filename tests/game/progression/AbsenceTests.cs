@@ -2,6 +2,7 @@ using VelmoW;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static Velmo.Game.Tests.Grounds;
 
@@ -59,4 +60,20 @@ public class AbsenceTests
         });
         device.Play(_ => Assert.Equal((coin, WindowState.STATE_DELETED), (BaseInfoManager.coin, AbsenceWindow.state)));
     }
+
+    [Fact]
+    public void TheAbsenceMapIsChosenOnlyAmongOpenMaps() => Play(AfterTutorial(() => BaseInfoManager.SetLevel(74)), game =>
+    {
+        // It is a page of the settings menu, which steps it.
+        ConfigWindow.Disp();
+        AbsenceMapWindow.Disp();
+        game.Settle().Tap("subBtns[2]");
+        Assert.Contains(TextManager.Get(TextIndex.INDEX_CANNOT_SET_ABSENCE_MAP), game.Texts);
+        game.Tap("messageBtn1").Tap("subBtns[5]");
+        Assert.Equal((5, 5, WindowState.STATE_DELETED), (FlagManager.GetAbsenceMapNumber(), (int)BaseInfoManager.mapNumber, AbsenceMapWindow.state));
+        ConfigWindow.Disp();
+        AbsenceMapWindow.Disp();
+        game.Settle();
+        Assert.StartsWith(TextManager.Get(TextIndex.INDEX_SELECTED_ABSENCE_MAP), game.Text("subBtns[5]"));
+    });
 }

@@ -82,6 +82,10 @@ public class ListTests
             Assert.True(game.Find("staffListUnit8").ScreenRect.X < game.Find("staffListUnit0").ScreenRect.X);
             Assert.Equal("UPGRADE", game.Text("staffListLevelUp2"));
             Assert.Equal(5.0, Main.views.staffList.units[2].materialLabel.Digits.Number);
+
+            game.Tap("staffListPut2");
+            Assert.Equal((GameMode.EDIT_MODE, ObjectType.TYPE_CHARA, StaffManager.staffMasters[2].charaNumber),
+                (Main.currentMode, Main.selectedMapObject.type, (int)Main.selectedMapObject.number));
         });
     }
 

@@ -2,6 +2,7 @@ using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
+using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.InputManager;
 using static VelmoW.Core.InputType;
@@ -42,7 +43,8 @@ public partial class Main
         LabelManager.Update(dtime);
         UiManager.Update(dtime);
         StorageManager.Update(dtime);
-        // GAP progression: StaffManager.Update
+        StaffManager.Update(dtime);
+        StaffListWindow.Update(dtime);
     }
 
     // Up goes first; a held arrow moves the layer once, and after a short wait at every step.

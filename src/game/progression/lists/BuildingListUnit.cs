@@ -22,7 +22,7 @@ public sealed class BuildingListUnit : Widget
     public BuildingListUnit(byte pbi) : base(PLATE_WIDTH, LIST_PLATE_POS_Y + PLATE1_HEIGHT + BOTTOM_ROOM)
     {
         (Name, plate.Name, levelUpBtnPlate.Name) = ($"buildingListUnit{pbi}", $"buildingListPlate{pbi}", $"buildingListLevelUp{pbi}");
-        plate.With(plateImages.Dock(Align.Bottom, 0, 4), levelLabel.Dock(Align.TopLeft, LEVEL_POS_X, LEVEL_POS_Y - PLATE1_HEIGHT));
+        plate.With(plateImages.Dock(Align.Bottom, 0, 4), levelLabel.AtCorner(LEVEL_POS_X, LEVEL_POS_Y));
         levelUpBtnPlate.With(materialLabel.Dock(Align.Bottom, 0, MATERIAL_POS_Y));
         this.With(plate.AtCorner(0, LIST_PLATE_POS_Y + BOTTOM_ROOM), levelUpBtnPlate.AtCorner(0, LIST_BTN1_POS_Y + BOTTOM_ROOM));
         levelUpText.Value = TextManager.Get(TextIndex.INDEX_BTN_LEVELUP);

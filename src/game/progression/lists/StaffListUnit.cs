@@ -24,7 +24,7 @@ public sealed class StaffListUnit : Widget
         (Name, plate.Name) = ($"staffListUnit{sm.staffNumber}", $"staffListPlate{sm.staffNumber}");
         (putBtn.Name, levelUpBtnPlate.Name) = ($"staffListPut{sm.staffNumber}", $"staffListLevelUp{sm.staffNumber}");
         chipImg.Show(sm.mog.mos[0]);
-        plate.With(chipImg.Dock(Align.Bottom, 0, 4), levelLabel.Dock(Align.TopLeft, LEVEL_POS_X, LEVEL_POS_Y - PLATE1_HEIGHT));
+        plate.With(chipImg.Dock(Align.Bottom, 0, 4), levelLabel.AtCorner(LEVEL_POS_X, LEVEL_POS_Y));
         levelUpBtnPlate.With(materialLabel.Dock(Align.Bottom, 0, MATERIAL_POS_Y));
         this.With(plate.AtCorner(0, LIST_PLATE_POS_Y + BOTTOM_ROOM), putBtn.AtCorner(0, LIST_BTN2_POS_Y + BOTTOM_ROOM),
             levelUpBtnPlate.AtCorner(0, LIST_BTN1_POS_Y + BOTTOM_ROOM));

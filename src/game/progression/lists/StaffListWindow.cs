@@ -89,8 +89,7 @@ public static class StaffListWindow
             MessageWindow.Tell(INDEX_STAFF_LOCK);
             return;
         }
-        Main.selectedStorageInfo = null;
-        (Main.selectedMapChipIndex, Main.preEditPutInfo) = (-1, null);
+        (Main.selectedStorageInfo, Main.selectedMapChipIndex, Main.preEditPutInfo) = (null, -1, null);
         Main.selectedMapObject = MapObjects.Get(ObjectType.TYPE_CHARA, StaffManager.staffMasters[staffNumber].charaNumber, 0);
         Main.selectedMapObjectAnim = 0;
         if (Main.currentMode != GameMode.STAFF_MODE) return;
