@@ -1,4 +1,4 @@
 using BenchmarkDotNet.Running;
 
-// Runs every benchmark, or those that the arguments choose (see --help).
-BenchmarkSwitcher.FromAssembly(typeof(Velmo.Bench.BattleBenchmark).Assembly).Run(args);
+// With no arguments every benchmark runs; arguments choose among them (see --help).
+BenchmarkSwitcher.FromAssembly(typeof(Velmo.Bench.BattleBenchmark).Assembly).Run(args.Length > 0 ? args : ["--filter", "*"]);
