@@ -9,6 +9,7 @@ sealed class Executable : IDisposable
 
     readonly Process process;
     readonly Task<string> output, errors;
+    bool isDisposed;
 
     /// <param name="display">An X display, "dummy" for a window that shows nowhere, or null for no display at all.</param>
     public Executable(string? display, params string[] arguments)
@@ -46,6 +47,8 @@ sealed class Executable : IDisposable
 
     public void Dispose()
     {
+        if (isDisposed) return;
+        isDisposed = true;
         process.Kill();
         process.WaitForExit();
         process.Dispose();

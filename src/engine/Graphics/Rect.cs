@@ -14,6 +14,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public bool Contains(Vector2 point) => point.X >= X && point.X < Right && point.Y >= Y && point.Y < Top;
 
+    public bool Contains(in Rect other) => other.X >= X && other.Right <= Right && other.Y >= Y && other.Top <= Top;
+
     public bool Overlaps(in Rect other) => X < other.Right && other.X < Right && Y < other.Top && other.Y < Top;
 
     public Rect Intersect(in Rect other) =>

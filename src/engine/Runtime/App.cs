@@ -55,6 +55,6 @@ public static class App
     public static void Stop() => Scene.Broadcast(static component => component.OnQuit());
 
     /// <summary>Opens an absolute address in the system's browser; false when it is malformed or cannot be opened.</summary>
-    public static bool OpenAddress(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && Host.OpenAddress(uri.AbsoluteUri);
+    /// <remarks>The address goes on as written: a store's link such as "market://details?id=…" must not gain a slash.</remarks>
+    public static bool OpenAddress(string address) => Uri.TryCreate(address, UriKind.Absolute, out _) && Host.OpenAddress(address);
 }

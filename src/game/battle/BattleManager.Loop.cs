@@ -98,7 +98,7 @@ public static partial class BattleManager
     {
         Main.gameSpeed = 1;
         MessageWindow.Disp(TextManager.Get(INDEX_DEFEAT_1 + defeatCount % DEFEAT_TIP_NUM), TextManager.Get(INDEX_OK),
-            () => MessageWindow.OnClickOkBtn(BgmIndex.BGM_INDEX_BIRD));
+            MessageWindow.OnClickOkBtn, null, null, (double)BgmIndex.BGM_INDEX_BIRD);
         defeatCount++;
         Main.EndBattleMode();
         Main.StartNormalMode();

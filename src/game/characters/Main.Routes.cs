@@ -7,7 +7,7 @@ namespace VelmoW;
 public partial class Main
 {
     /// <summary>The routes to the shrine, the entrance and the stroll marker, for those on the map; the free route stays.</summary>
-    static void RebuildRoutes()
+    public static void RebuildRoutes()
     {
         if (MapManager.HasObj(MapManager.OBJ_INDEX_SHRINE))
         {

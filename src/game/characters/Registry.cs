@@ -4,7 +4,7 @@ namespace VelmoW.Characters;
 /// Values under rising whole-number keys, walked in the order they were added. Walking allocates nothing, and the lists
 /// are a few dozen long, so a removal may shift them.
 /// </summary>
-public sealed class Registry<T>
+public sealed class Registry<T> : IEnumerable<T>
 {
     readonly List<int> keys = [];
     readonly List<T> values = [];
@@ -39,4 +39,8 @@ public sealed class Registry<T>
     }
 
     public List<T>.Enumerator GetEnumerator() => values.GetEnumerator();
+
+    IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();
+
+    System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
 }

@@ -3,13 +3,24 @@ using VelmoW.State;
 
 namespace VelmoW.Core;
 
-/// <summary>Stops the game on the error screen at the first exception that nothing catches.</summary>
+/// <summary>
+/// Stops the game on the error screen at the first exception that nothing catches. It listens from the moment the scene
+/// exists, so that a damaged flag or treasure file, read before anything else, shows the screen too.
+/// </summary>
 public sealed class ExceptionHandler : Component
 {
     /// <summary>Null until the first error.</summary>
     public static ErrorView? view { get; private set; }
 
+    /// <summary>What the screen showed when it opened.</summary>
+    public static string errorTextOrigin { get; private set; } = "";
+
     public static bool isError => view != null;
+
+    /// <summary>Whether the start-up has come as far as the error handling's own part of it.</summary>
+    public static bool isInitialized { get; private set; }
+
+    public static void Init() => isInitialized = true;
 
     /// <summary>Stops the game with a message and leaves the saves as they are.</summary>
     public static void Stop(string text)
@@ -19,15 +30,21 @@ public sealed class ExceptionHandler : Component
 
     protected override void OnCreate() => Log.Received += HandleException;
 
+    // The game's frames stop with the error, so the screen keeps its interface scale fitted to the window itself.
+    protected override void OnFrame()
+    {
+        if (isError && Canvas.Main.ScaleFactor != UiManager.ScaleFor(Screen.Width, Screen.Height)) UiManager.Init();
+    }
+
     protected override void OnDestroy() => Log.Received -= HandleException;
 
     static void HandleException(string logString, string stackTrace, LogType type)
     {
         if (type != LogType.Exception || isError) return;
         DispError(logString);
+        // A job may be what failed, and would fail again at every start.
         try
         {
-            // A job may be what failed, and would fail again at every start.
             WorkerManager.ReleaseALL();
         }
         catch (Exception failure)
@@ -36,25 +53,42 @@ public sealed class ExceptionHandler : Component
         }
     }
 
-    static void DispError(string text)
+    public static void DispError(string text)
     {
-        string errorTextOrigin = $"ID: {PlayFabManager.GetCustomIdForDisp()}\n\n{text}";
+        errorTextOrigin = $"ID: {PlayFabManager.GetCustomIdForDisp()}\n\n{text}";
+        UiManager.Init();
         view = new ErrorView();
         view.errorText.Value = errorTextOrigin;
-        view.errorPlateBtn.Clicked = Terminate.QuitApplication;
-        view.errorDebugBtn.Clicked = () => Terminate.SendForDebug(view, errorTextOrigin);
+        view.errorPlateBtn.Clicked = Terminate.ExceptionQuitApplication;
+        view.errorDebugBtn.Clicked = Terminate.SendForDebug;
     }
 }
 
-/// <summary>The error screen's two buttons.</summary>
+/// <summary>The error screen's two buttons, and a plain quit.</summary>
 public static class Terminate
 {
+    /// <summary>Kept for a repair of the base-info file that would run before quitting; there is none.</summary>
+    public static bool isDownloadBaseInfo { get; private set; }
+
+    public static void Init() => isDownloadBaseInfo = false;
+
+    /// <summary>Quits, whatever failed: there is nothing to repair first.</summary>
+    public static void ExceptionQuitApplication() => QuitApplication();
+
     public static void QuitApplication() => App.Quit();
 
+    public static void OnDownloadBaseInfo(int num) => QuitApplication();
+
     /// <summary>Only changes the text: nothing is sent anywhere.</summary>
-    public static void SendForDebug(ErrorView view, string errorTextOrigin)
+    public static void SendForDebug()
     {
-        view.errorText.Value = $"{TextManager.Get(TextIndex.INDEX_DEBUG_SEND)}\n\n{errorTextOrigin}";
+        if (ExceptionHandler.view is not { } view) return;
+        view.errorText.Value = $"{DebugSendText()}\n\n{ExceptionHandler.errorTextOrigin}";
         view.errorDebugBtn.Active = false;
     }
+
+    // Before the texts are loaded the language is not known, so the words come in all three.
+    static string DebugSendText() => TextManager.selectedLang != Language.LANG_NONE
+        ? TextManager.Get(TextIndex.INDEX_DEBUG_SEND)
+        : "Sending debug data. / デバッグ情報を送信します。 / 正在发送调试信息。";
 }

@@ -1,3 +1,4 @@
+using Velmo.Services;
 using VelmoW.Core;
 
 namespace VelmoW;
@@ -11,5 +12,10 @@ public static class GameScene
         var controller = new SceneObject(nameof(Main));
         controller.Add<ExceptionHandler>();
         controller.Add<Main>();
+
+        // The service framework starts itself beside the game; the game never waits for it.
+        new SceneObject(nameof(QuessaRec)).Add<QuessaRec>();
+        var sounds = new SceneObject(nameof(SoundPauseComponents)).Add<SoundPauseComponents>();
+        sounds.CAudiosources.AddRange([Audio.Music, Audio.Effects]);
     }
 }

@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using static VelmoW.Core.WindowState;
 using static VelmoW.GameMode;
 
@@ -22,15 +23,21 @@ public partial class Main
 
         // GAP rewards: HoohWindow, DailyWindow
 
-        // GAP editing: PlayerNameEditWindow
+        else if (PlayerNameEditWindow.state != STATE_DELETED) PlayerNameEditWindow.Update(dtime);
 
         // GAP rewards: JingiSrcWindow, JingiListWindow, RankingListWindow, EventSelectWindow
 
         // GAP progression: BuildingSkinListWindow
 
-        // GAP settings: OtherSettingWindow, then the settings menu with its open pages
+        else if (OtherSettingWindow.state != STATE_DELETED) OtherSettingWindow.Update(dtime);
+        else if (ConfigWindow.state != STATE_DELETED) ConfigWindow.Update(dtime);
         else return false;
         return true;
+    }
+
+    static void SelectMapModeUpdate()
+    {
+        if (InputManager.Check(InputType.KEY_DOWN_O)) EndSelectMapMode();
     }
 
     static void StepMode(float dtime)
@@ -39,9 +46,10 @@ public partial class Main
         {
             case NORMAL_MODE: NormalModeUpdate(dtime); break;
             case SELECT_CHIP_MODE: UiManager.Update(dtime); break;
-            // GAP map: SELECT_MAP_MODE
+            case SELECT_MAP_MODE: SelectMapModeUpdate(); break;
 
-            // GAP editing: EDIT_MODE, STORAGE_MODE
+            case EDIT_MODE: EditModeUpdate(dtime); break;
+            case STORAGE_MODE: StorageModeUpdate(dtime); break;
 
             // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
 

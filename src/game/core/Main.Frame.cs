@@ -5,7 +5,7 @@ using static VelmoW.GameMode;
 
 namespace VelmoW;
 
-// Turns frames of any length into fixed steps.
+// Turns frames of any length into fixed steps, and gives each step to one window or to the mode.
 public partial class Main
 {
     /// <summary>The length of a step in seconds.</summary>
@@ -30,7 +30,7 @@ public partial class Main
 
     public static DateTime battleDateTime;
 
-    /// <summary>Frame time that has not yet been turned into steps.</summary>
+    /// <summary>Frame time, in seconds, that has not yet been turned into steps.</summary>
     static float frameTime;
 
     static int preW, preH;
@@ -39,26 +39,25 @@ public partial class Main
 
     protected override void OnFrame()
     {
-        if (Screen.Width != preW || Screen.Height != preH) FitToScreen();
-        if (ExceptionHandler.isError || currentMode == LOADING_MODE) return;
-        // GAP map: InputManager.ReadInput(Clock.Time, Clock.DeltaTime);
+        if (ExceptionHandler.isError) return;
+        InputManager.ReadInput(Clock.Time, Clock.DeltaTime);
         frameTime += Math.Min(Clock.DeltaTime, LONGEST_FRAME);
-        if (frameTime < GAME_FRAME_TIME) return;
+        // Until the player's numbers are in, time only gathers; it is run off as steps as soon as they are.
+        if (frameTime < GAME_FRAME_TIME || BaseInfoManager.checksum == 0) return;
 
-        NoteTimeAway();
-        if (!Audio.Music.IsPlaying) PlayNextTrack();
+        if (currentMode != LOADING_MODE)
+        {
+            NoteTimeAway();
+            if (!Audio.Music.IsPlaying) PlayNextTrack();
+        }
         int due = (int)(frameTime / GAME_FRAME_TIME);
-        frameTime %= GAME_FRAME_TIME;
-        // The speed is read again after every step: the end of a battle drops it to 1, and the victory's plate and the
-        // draw that follow it must not race through the rest of a fast frame.
+        float remainder = frameTime % GAME_FRAME_TIME;
+        frameTime = GAME_FRAME_TIME;
+        // A failed step ends the frame's run; the error screen stops every later one. The speed is read again after
+        // every step: the end of a battle drops it to 1, and the victory's plate and the draw that follow it must not
+        // race through the rest of a fast frame.
         for (int step = 0; step < due + CurrentSpeed() - 1 && !ExceptionHandler.isError; step++) Step(GAME_FRAME_TIME);
-    }
-
-    static void FitToScreen()
-    {
-        (preW, preH) = (Screen.Width, Screen.Height);
-        UiManager.Init();
-        // GAP map: SetPPCResolution and the zoom limits
+        frameTime = remainder;
     }
 
     static void NoteTimeAway()
@@ -66,7 +65,7 @@ public partial class Main
         var now = Clock.UtcNow;
         double seconds = (now - TimeManager.GetLastPlay()).TotalSeconds;
         if (seconds < SAVE_TIME) return;
-        _ = ABSENCE_TIME; // GAP progression: from ABSENCE_TIME on, AbsenceWindow.Disp
+        _ = ABSENCE_TIME; // GAP progression: from ABSENCE_TIME on, AbsenceWindow.Disp with the away gains
         SaveTime(now);
     }
 
@@ -78,10 +77,20 @@ public partial class Main
     {
         gameFrame++;
         ssTime += dtime;
-        SavePlate.Update(dtime);
+        if (Screen.Width != preW || Screen.Height != preH) FitToScreen();
+        if (SavePlate.state != WindowState.STATE_DELETED) SavePlate.Update(dtime);
         if (!StepWindows(dtime)) StepMode(dtime);
         AnimationManager.Update(dtime);
+        EaseZoom();
+        InputManager.ClearInputs();
+    }
 
-        // GAP map: EaseZoom(); InputManager.ClearInputs();
+    /// <summary>Lays the interface out again for a new screen size; what is open stays open.</summary>
+    static void FitToScreen()
+    {
+        (preW, preH) = (Screen.Width, Screen.Height);
+        SetPPCResolution();
+        FitZoomLimits();
+        UiManager.Init();
     }
 }

@@ -1,7 +1,10 @@
 using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
+using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
 
@@ -10,27 +13,34 @@ namespace VelmoW;
 // Normal mode: the player watches the shrine and taps things. Every other mode starts from here and comes back.
 public partial class Main
 {
+    /// <summary>Engine time, in seconds, when an arrow key last went down; it paces the key's repeat.</summary>
+    public static float preKeyDownTime;
+
+    /// <summary>Whether the level-up cost on show is more than the player has, and so drawn in red.</summary>
+    public static bool isLevelUpShort;
+
     public static void StartNormalMode()
     {
         currentMode = GameMode.NORMAL_MODE;
-        UiManager.StartParts(TYPE_STATUS_PARTS, TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS);
-        UiManager.EndParts(TYPE_CENTER_PARTS, TYPE_BATTLE_RIGHT_UP_PARTS, TYPE_BATTLE_RIGHT_PARTS);
-        UiManager.EndParts(TYPE_EDIT_RIGHT_UP_PARTS, TYPE_EDIT_LEFT_PARTS, TYPE_EDIT_RIGHT_PARTS, TYPE_EDIT_OP_PARTS);
+        UiManager.StartParts(ShellParts);
+        UiManager.EndParts([TYPE_CENTER_PARTS, .. EditParts, .. BattleParts]);
         CharacterManager.Start();
+        isCharaStop = false;
+        LeaveLayerView();
+        UiManager.ChangeWaterBtnImage(true);
+        WaterManager.Start();
 
-        // GAP map: layer view off, the water
-
-        // GAP editing: MapRect.ChangeRectDisp(false)
+        MapRect.ChangeRectDisp(false);
 
         WorkerManager.ClearTimePlate();
 
         RebuildRoutes();
-
-        // GAP map: clear and pause the input
+        PauseInput();
     }
 
     static void NormalModeUpdate(float dtime)
     {
+        if (Clock.Time < preKeyDownTime) preKeyDownTime = 0;
         // A won battle's draw waits in the player's numbers, and comes before anything else, even after a restart.
         if (BaseInfoManager.geneLevel != 0)
         {
@@ -40,25 +50,35 @@ public partial class Main
 
         // GAP rewards: day changes and the lit buttons
 
-        // GAP editing: TutorialManager.Update
+        TutorialManager.Update(dtime);
 
-        // GAP settings: ReviewManager.AskReview
+        ReviewManager.AskReview();
+        CheckZoomInput();
+        HandlePointer(OnTapMap);
+        // GAP progression: redraw a red level-up cost once the player can pay it
 
-        // GAP map: zoom, pointer, object buttons, cursor
+        // GAP map: MoveRectCursor
 
         // GAP progression: WorkerManager.Update
 
-        // GAP map: WaterManager.Update
+        WaterManager.Update(dtime);
 
         CharacterManager.Update(dtime);
         WorshiperManager.Update(dtime);
         LabelManager.Update(dtime);
         UiManager.Update(dtime);
-        // GAP editing: StorageManager.Update
+        StorageManager.Update(dtime);
 
         // GAP progression: BuildingListWindow.Update
         StaffManager.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
+    }
+
+    static void OnTapMap(int x, int y)
+    {
+        isLevelUpShort = false;
+        // GAP map: GetTapObjectInfo(x, y, 0, false) and the object buttons for what was hit
+        if (UiManager.GetState(TYPE_CENTER_PARTS) != WindowState.STATE_DELETED) UiManager.EndParts(TYPE_CENTER_PARTS);
     }
 }

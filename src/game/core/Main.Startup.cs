@@ -4,6 +4,7 @@ using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW;
@@ -18,10 +19,15 @@ public partial class Main
 
     static async Task Start()
     {
-        currentMode = GameMode.LOADING_MODE;
         Rng.Seed(Clock.LocalNow.Millisecond);
-        UiManager.Init();
         LoadPreferences();
+        ExceptionHandler.Init();
+        Terminate.Init();
+        Screen.NeverSleep();
+        ResetClocks();
+        InitView();
+        UiManager.Init();
+        currentMode = GameMode.LOADING_MODE;
         var loading = new LoadingView();
         // Two waits, since the first ends before anything has been drawn.
         await MainLoop.NextFrame();
@@ -32,13 +38,16 @@ public partial class Main
         LabelManager.Init();
         views = new Views();
         UiManager.InitUiParts();
-        // GAP map: InputManager.Init, InitScale, ResetCamera
+        InputManager.SetArrowButtons(views.shell.upBtn, views.shell.downBtn);
         LoadPlayer();
         InitWindows();
         LoadWorld();
+        currentMode = GameMode.NORMAL_MODE;
+        currentDrawMode = DrawMode.DRAW_MODE_WRITE;
+        isLayerMode = false;
         ShowPlayerNumbers();
-        // GAP editing: StorageManager.Init
-        // GAP map: InitMapSelector
+        StorageManager.Init();
+        InitMapSelector();
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
         loading.Dismiss();
@@ -47,17 +56,33 @@ public partial class Main
     static void LoadPreferences()
     {
         FlagManager.LoadFromLocal();
+        JingiManager.LoadFromLocal();
+        JingiManager.SetUpEffect();
         TextManager.Init(FlagManager.GetLang());
         Font.PrefersChinese = TextManager.selectedLang == Language.LANG_CN;
         battleSpeed = BattleManager.battleSpeeds[FlagManager.GetBattleSpeedIndex()];
         ApplyVolumes();
-        Screen.NeverSleep();
+    }
+
+    static void ResetClocks()
+    {
+        isCharaStop = false;
+        gameSpeed = 1;
+        (ssBattleTime, frameTime, preKeyDownTime, ssTime, gameFrame) = (0, 0, 0, 0, 0);
+        battleDateTime = Clock.UtcNow;
+        (preW, preH) = (Screen.Width, Screen.Height);
+    }
+
+    static void InitView()
+    {
+        InputManager.Init();
+        InitScale();
+        SetPPCResolution();
+        ResetCamera();
     }
 
     static void LoadPlayer()
     {
-        JingiManager.LoadFromLocal();
-        JingiManager.SetUpEffect();
         AbsenceMapManager.Init();
         // An old base-info record moves two of its times into the time file, so that has to be there first.
         TimeManager.LoadFromLocal();
@@ -66,6 +91,7 @@ public partial class Main
         BaseInfoManager.LoadFromLocal();
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
         if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
+        baseZ = 2;
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
         // GAP rewards: the login-event migration
@@ -80,12 +106,17 @@ public partial class Main
 
     static void InitWindows()
     {
-        // GAP map: the water and information buttons
+        CameraBtnListener.Init(views.shell.cameraBtn);
+        WaterBtnListener.Init();
+        // GAP map: the information button
 
         SanpoBtnListener.Init();
         ShrineManager.Init();
 
-        // GAP editing: TutorialManager, name entry, edit buttons, map list and map operations
+        TutorialManager.Init();
+        PlayerNameEditWindow.Init();
+        EditButtons.Init();
+        MapOperateWindow.Init();
 
         // GAP progression: its windows, lists and buttons
 
@@ -96,20 +127,25 @@ public partial class Main
 
         // GAP rewards: its windows and buttons
 
-        // GAP settings: its windows and buttons
+        ConfigWindow.Init();
+        ConfigEtcWindow.Init();
+        ConfigSoundWindow.Init();
+        ConfigSpeedWindow.Init();
+        CreditWindow.Init();
+        OtherSettingWindow.Init();
     }
 
     static void LoadWorld()
     {
         MapManager.Init();
-        // GAP water: WaterManager.Init
+        WaterManager.Init();
         RouteManager.Init();
         EnterManager.Init();
         SanpoManager.Init();
         SuijinkyoManager.Init();
         MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
-        // GAP editing: MapRect.Init
+        MapRect.Init(baseZ);
     }
 
     static void ShowPlayerNumbers()

@@ -25,7 +25,10 @@ public sealed partial class Main : Component
 
     public static Views views { get; private set; } = null!;
 
-    public static T ByScreenSize<T>(T small, T medium, T large) => Math.Min(Screen.Width, Screen.Height) switch
+    public static T ByScreenSize<T>(T small, T medium, T large) => ByScreenSize(Screen.Width, Screen.Height, small, medium, large);
+
+    /// <summary>Picks by the shorter side of a screen: below 600 pixels, below 1,000, or more.</summary>
+    public static T ByScreenSize<T>(int width, int height, T small, T medium, T large) => Math.Min(width, height) switch
     {
         < SCREEN_SIZE_1 => small,
         < SCREEN_SIZE_2 => medium,

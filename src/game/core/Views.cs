@@ -1,5 +1,7 @@
 using VelmoW.Battle;
+using VelmoW.Editing;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 
 namespace VelmoW.Core;
@@ -15,6 +17,10 @@ public sealed class Views
     public readonly SaveView save = new();
 
     // Editing
+    public readonly StorageView storage = new();
+    public readonly MapListView mapList = new();
+    public readonly MapOperateView mapOperate = new();
+    public readonly PlayerNameEditView playerNameEdit = new();
 
     // Progression
     public readonly EtcView etc = new();
@@ -29,10 +35,19 @@ public sealed class Views
     // Rewards
 
     // Settings
+    public readonly ConfigView config = new();
+    public readonly ConfigEtcView configEtc = new();
+    public readonly ConfigSoundView configSound = new();
+    public readonly CreditView credit = new();
+    public readonly OtherSettingView otherSetting = new(OtherSettingWindow.UNIT_NUM);
+    public readonly ConfigSpeedView configSpeed = new();
+
+    public readonly TutorialView tutorial;
 
     public Views()
     {
         shell = new ShellView(objectButtons);
         battle = new BattleView(shell);
+        tutorial = new TutorialView(shell);
     }
 }

@@ -60,10 +60,10 @@ public partial class Main
         MoveChips(0, y);
         if (x == 0 && y == 0) return;
 
-        // GAP water: WaterManager.MoveWaterSrc(x, y, 0)
+        WaterManager.MoveWaterSrc(x, y, 0);
         // GAP figures: CharacterManager.MoveAll, EnterManager.Move, SanpoManager.Move and ShrineManager.Move, each by (x, y, 0)
         MapManager.InitVisibles();
-        // GAP editing: MapRect.SetRectsZ(baseZ)
+        Editing.MapRect.SetRectsZ(baseZ);
         if (selectedMapChipIndex >= 0)
         {
             var (sx, sy, sz) = CellOf(selectedMapChipIndex);

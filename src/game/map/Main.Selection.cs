@@ -19,7 +19,7 @@ public partial class Main
         tapObjectInfo = null;
         selectedMapObject = MapObjects.Get(ObjectType.TYPE_GROUND, 1, 0);
         selectedMapObjectAnim = 0;
-        // GAP editing: selectedStorageInfo and preEditPutInfo := none
+        (selectedStorageInfo, preEditPutInfo) = (null, null);
         selectedMapChipIndex = -1;
     }
 }

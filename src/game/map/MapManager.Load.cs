@@ -34,7 +34,7 @@ public static partial class MapManager
 
     static void ShowMap(MapChip[] mapChips, int mapNumber, MapImage image)
     {
-        // GAP editing: ClearEditWorks()
+        ClearEditWorks();
         PutCount.Clear();
         PutBuildingManager.LoadFromLocal(mapNumber);
         LevelUpHistoryManager.LoadFromLocal(mapNumber);

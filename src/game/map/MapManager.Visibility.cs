@@ -88,7 +88,7 @@ public static partial class MapManager
         visibles[mci] = mark;
         var mc = Main.mapChips[mci];
         if (mc?.go != null && (!groundOnly || mc.isGroundSea())) mc.go.Enabled = mark == VISIBLE;
-        // GAP water: switch the cell's water pictures (layers up to WaterManager.MAX_WATER_Z) with the mark
+        WaterManager.SetVisible(mci, mark == VISIBLE);
         return mc;
     }
 }

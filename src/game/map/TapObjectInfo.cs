@@ -5,7 +5,7 @@ namespace VelmoW.Map;
 /// <summary>What a tap on the map found. At most one of the figure, the chip, the entrance and the marker is set; none means ground.</summary>
 public sealed class TapObjectInfo
 {
-    /// <summary>The tapped figure, if any.</summary>
+    /// <summary>The tapped figure, when one was hit.</summary>
     public Character? chara;
 
     /// <summary>The tapped cell's chip, when a map object was hit.</summary>

@@ -65,3 +65,32 @@ public sealed class ZelvikAdPCStub : ZelvikAdTemplate
 
     public override void ShowInterstitial(Action? success, Action? fail) => success?.Invoke();
 }
+
+/// <summary>Serves every slot through the platform's advertising module.</summary>
+public sealed class ZelvikZVADSDKAndroid : ZelvikAdTemplate
+{
+    bool m_bInitialized;
+
+    public override void Init()
+    {
+        if (m_bInitialized) return;
+        m_bInitialized = true;
+        ZVADSDK.Instance.Initialize();
+    }
+
+    public override void SetBannerLayout(ZelvikAdBannerGravity gravity, int width, int height) =>
+        ZVADSDK.Instance.SetBannerLayoutGravity(gravity == ZelvikAdBannerGravity.TOP ? ZVADBannerGravity.TOP : ZVADBannerGravity.BOTTOM);
+
+    public override void ShowRewardAd(Action? success, Action? fail) => ZVADSDK.Instance.ShowVideoAd(success, fail);
+
+    public override void ShowInterstitial(Action? success, Action? fail) => ZVADSDK.Instance.ShowInterstitialAd(success, fail);
+
+    public override void ShowBanner() => ZVADSDK.Instance.ShowBannerAd();
+
+    public override void HideBanner() => ZVADSDK.Instance.HideBannerAd();
+
+    /// <summary>The module pauses the game around an advertisement by these two messages.</summary>
+    public void SEND_GAME_PAUSE() => ZelvikSystem.SetGamePauseActive(true);
+
+    public void SEND_GAME_LIVE() => ZelvikSystem.SetGamePauseActive(false);
+}

@@ -13,4 +13,7 @@ public static class Platform
     public static ILinkOpener Links { get; set; } = new DesktopLinkOpener();
     public static IAdModule? Ads { get; set; }
     public static IAnalyticsClient? Analytics { get; set; }
+
+    /// <summary>The store's own rating prompt, where the platform has one.</summary>
+    public static Action? RatePrompt { get; set; }
 }

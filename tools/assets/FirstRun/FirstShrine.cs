@@ -16,7 +16,7 @@ static class FirstShrine
     const int Low = 1, High = 2, Back = 3;
 
     /// <summary>Where the camera looks at first, in world units: the way, the shrine and the spring together.</summary>
-    public const float CameraX = -6, CameraY = 48;
+    public const float CameraX = -5, CameraY = 47.5f;
 
     /// <summary>Ground, the way, the main shrine and the entrance: what a map holds when nobody has built on it.</summary>
     public static Plot Bare()

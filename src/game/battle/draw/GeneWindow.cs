@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
@@ -68,9 +69,8 @@ public static class GeneWindow
 
     public static void Update(float dTime)
     {
-        // GAP editing: TutorialManager.Update
-
-        // GAP figures: LabelManager.Update(dTime)
+        TutorialManager.Update(dTime);
+        LabelManager.Update(dTime);
         if (mode == GENE_MODE_WORKING) StepEffect();
         else if (mode == GENE_MODE_FLASH) StepFlash();
         view.popup.Step();
@@ -87,9 +87,7 @@ public static class GeneWindow
         var mog = resultMog = GeneManager.GetResult(BaseInfoManager.geneLevel, FlagManager.GetGeneEventNumber());
         DataFolder.Publish(() =>
         {
-            // GAP editing: StorageManager.AddObject(type, number, 1, true), which also marks the storage screen
-            StorageInfoManager.Get(mog.type, mog.number).Add(1, isTotal: true);
-            StorageInfoManager.SetBaseInfoObjectNum();
+            StorageManager.AddObject(mog.type, mog.number, 1, true);
             StorageInfoManager.SaveToLocal(mog.type);
             BaseInfoManager.SetGeneLevel(0);
             BaseInfoManager.CheckAndSave();
@@ -144,9 +142,12 @@ public static class GeneWindow
         if (mode != GENE_MODE_RESULT || resultMog is not { } mog) return;
         Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
         view.popup.Close();
+        Main.selectedMapChipIndex = -1;
+        Main.selectedStorageInfo = StorageInfoManager.Find(mog.type, mog.number);
+        (Main.selectedMapObject, Main.selectedMapObjectAnim, Main.preEditPutInfo) = (mog.mos[0], 0, null);
+        Main.InitPutLevel();
         LeaveBattle();
-        _ = mog; // GAP editing: select mog's first object with its storage record, await Main.InitPutLevel, StartEditMode
-        Main.StartNormalMode();
+        Main.StartEditMode();
     }
 
     static void OnClickChipImg()

@@ -110,10 +110,20 @@ public static class UiManager
         _ => NUMBER_OFFSET_WHITE,
     };
 
+    /// <summary>
+    /// The interface scale for a screen: 1, 2 or 3 by its shorter side, but never so large that the largest window would
+    /// not fit.
+    /// </summary>
+    public static int ScaleFor(int width, int height)
+    {
+        int scale = Main.ByScreenSize(width, height, small: 1, medium: 2, large: 3);
+        while (scale > 1 && (width < LEAST_WIDTH * scale || height < LEAST_HEIGHT * scale)) scale--;
+        return scale;
+    }
+
     static void InitScaleUI()
     {
-        scaleUI = Main.ByScreenSize(small: 1, medium: 2, large: 3);
-        while (scaleUI > 1 && (Screen.Width < LEAST_WIDTH * scaleUI || Screen.Height < LEAST_HEIGHT * scaleUI)) scaleUI--;
+        scaleUI = ScaleFor(Screen.Width, Screen.Height);
         Canvas.Main.ScaleFactor = Canvas.Backdrop.ScaleFactor = scaleUI;
     }
 

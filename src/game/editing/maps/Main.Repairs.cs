@@ -1,0 +1,122 @@
+using System.Buffers.Binary;
+using VelmoW.Editing;
+using VelmoW.Map;
+using VelmoW.Progression;
+using VelmoW.State;
+using static VelmoW.Map.ObjectType;
+
+namespace VelmoW;
+
+// Two repairs that the player can ask for: storage counts that follow the maps, and a map brought under its grade caps.
+public partial class Main
+{
+    /// <summary>
+    /// Makes every building's and tree's stored count its owned count less the copies standing on the open maps. A map
+    /// file that exists but cannot be read stops the repair before anything changes.
+    /// </summary>
+    /// <exception cref="InvalidDataException">A map cannot be read.</exception>
+    public static void FixStorage()
+    {
+        var placedBuildings = new int[MapObjectGroups.BUILDING_NUM];
+        var placedTrees = new int[MapObjectGroups.TREE_NUM];
+        for (int d = 1; d <= MapManager.MAP_NUM; d++)
+        {
+            if (!MapListWindow.isUnlocked(d) || ReadSavedMap(d) is not { } data) continue;
+            CountOrigins(data, placedBuildings, placedTrees);
+        }
+        DataFolder.Publish(() =>
+        {
+            Reconcile(TYPE_BUILDING, placedBuildings);
+            Reconcile(TYPE_TREE, placedTrees);
+            BaseInfoManager.CheckAndSave();
+        });
+    }
+
+    static void Reconcile(ObjectType type, int[] placed)
+    {
+        for (int n = 1; n < placed.Length; n++)
+        {
+            var si = StorageInfoManager.Get(type, n);
+            if (si.total != si.count + placed[n]) StorageManager.AddObject(type, n, si.total - si.count - placed[n], false);
+        }
+        StorageInfoManager.SaveToLocal(type);
+    }
+
+    /// <summary>The map as its load reads it: the main file, else the twin; null when the map was never saved.</summary>
+    static byte[]? ReadSavedMap(int mapNumber)
+    {
+        var file = new SaveFile(mapNumber.ToString(), ".qx");
+        var data = file.Read(content => MapManager.isReadable(content, mapNumber, false));
+        if (data == null) return null;
+        return MapManager.isReadable(data, mapNumber, false) ? data : throw new InvalidDataException($"{file.MainName} is invalid.");
+    }
+
+    /// <summary>Counts each building and tree once, at its origin cell.</summary>
+    static void CountOrigins(byte[] data, int[] placedBuildings, int[] placedTrees)
+    {
+        int version = data[2];
+        int lengthsAt = version <= 3 ? 8 : 12, layerNum = version switch { 1 => 6, 2 => 7, _ => 8 };
+        int offset = version switch
+        {
+            1 => MapManager.HEAD_DATA_LEN1,
+            2 => MapManager.HEAD_DATA_LEN2,
+            3 => MapManager.HEAD_DATA_LEN3,
+            _ => MapManager.HEAD_DATA_LEN4,
+        };
+        // Layers 0, 1 and 3 to 5: type, number and the three offsets inside the object.
+        var layers = new byte[6][];
+        for (int layer = 0; layer < layerNum; layer++)
+        {
+            int length = BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(lengthsAt + 4 * layer));
+            if (layer is 0 or 1 or 3 or 4 or 5)
+            {
+                layers[layer] = new byte[MAP_SIZE];
+                LayerCode.TryDecode(data.AsSpan(offset, length), layers[layer]);
+            }
+            offset += length;
+        }
+        var (types, numbers, cxs, cys, czs) = (layers[0], layers[1], layers[3], layers[4], layers[5]);
+        for (int i = 0; i < MAP_SIZE; i++)
+        {
+            if (numbers[i] == 0 || cxs[i] != 0 || cys[i] != 0 || czs[i] != 0) continue;
+            if (types[i] == (byte)TYPE_BUILDING) placedBuildings[numbers[i]]++;
+            else if (types[i] == (byte)TYPE_TREE) placedTrees[numbers[i]]++;
+        }
+    }
+
+    /// <summary>
+    /// Returns the lowest-levelled buildings beyond each grade's cap on the shown map to the storage, with their levels,
+    /// freeing their carpenters. All files are published as one.
+    /// </summary>
+    public static void FixOverMaxNum() => DataFolder.Publish(() =>
+    {
+        bool isReleased = false;
+        foreach (var grade in new[] { Grade.R, Grade.SR, Grade.SSR })
+        {
+            var standing = PutBuildingManager.putBuildings.Skip(1)
+                .Where(pb => pb.level >= 1 && pb.mci >= 0 && mapChips[pb.mci] is { pbi: not 0, mo: { } mo } && mo.mog.grade == grade)
+                .ToList();
+            // Stable, so that among equal levels the earlier slots stay.
+            foreach (var pb in standing.OrderByDescending(pb => pb.level).Skip(PutCount.GetMaxNum(grade)))
+                isReleased |= ReturnOverCap(pb, grade);
+        }
+        StorageInfoManager.SaveToLocal(TYPE_BUILDING);
+        StorageStackManager.SaveFromReserve();
+        PutBuildingManager.SaveToLocal(BaseInfoManager.mapNumber);
+        MapManager.SaveMapToLocalSync(mapChips, BaseInfoManager.mapNumber, mainCamera.Position.X, mainCamera.Position.Y);
+        if (isReleased) WorkerManager.SaveToLocal();
+    });
+
+    static bool ReturnOverCap(PutBuilding pb, Grade grade)
+    {
+        var mo = mapChips[pb.mci].mo!;
+        RemoveMapObject(pb.mci);
+        PutCount.AddGradeCount(grade, -1);
+        StorageManager.AddObject(mo.type, mo.number, 1, false);
+        StorageStackManager.StoreLevels(mo.number, pb.level, pb.maxLevel);
+        (pb.level, pb.mci) = (0, PutBuilding.NO_CELL);
+        if (pb.workerIndex == 0) return false;
+        WorkerManager.workers[pb.workerIndex].Release();
+        return true;
+    }
+}

@@ -1,0 +1,36 @@
+using VelmoW.Core;
+using VelmoW.Map;
+using VelmoW.State;
+
+namespace VelmoW.Editing;
+
+/// <summary>The map list: one unit for each map, a plate with its numeral and state above a small button for its operations.</summary>
+public sealed class MapListView
+{
+    public const float LIST_PARTS_WIDTH = 470, LIST_PARTS_HEIGHT = 208, PLATE_WIDTH = 97, PLATE1_HEIGHT = 138;
+    public const float LIST_BTN1_HEIGHT = 30, PLATE_MARGIN = 16;
+
+    public readonly Button[] plates = new Button[MapManager.MAP_NUM];
+    public readonly Text[] plateTitleTexts = new Text[MapManager.MAP_NUM], plateSubTexts = new Text[MapManager.MAP_NUM];
+    public readonly Button[] initBtnPlates = new Button[MapManager.MAP_NUM];
+    public readonly Image mapListParts;
+    public readonly HorizontalList mapListView;
+    public readonly Popup popup;
+
+    public MapListView()
+    {
+        mapListView = new HorizontalList(LIST_PARTS_WIDTH, LIST_PARTS_HEIGHT, PLATE_MARGIN, topMargin: 12);
+        var units = new List<Widget>();
+        for (int i = 0; i < MapManager.MAP_NUM; i++)
+        {
+            plateTitleTexts[i] = Theme.Label(TextManager.Get(MapListWindow.textIndexs[i]), 36).At(0, 14);
+            plateSubTexts[i] = Theme.Label().At(0, -34);
+            plates[i] = Theme.Card(PLATE_WIDTH, PLATE1_HEIGHT, plateTitleTexts[i], plateSubTexts[i]).Named($"mapListPlate{i + 1}");
+            initBtnPlates[i] = Theme.Button(TextIndex.INDEX_MAP_OPERATE_BTN, PLATE_WIDTH, LIST_BTN1_HEIGHT).Named($"mapListInitBtn{i + 1}");
+            units.Add(Stack.Column(Theme.Gap, plates[i], initBtnPlates[i]));
+        }
+        mapListView.SetUnits(units);
+        mapListParts = mapListView;
+        popup = new Popup(Layer.SettingsSubPage, mapListParts);
+    }
+}

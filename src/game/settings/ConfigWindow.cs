@@ -1,0 +1,94 @@
+using VelmoW.Battle;
+using VelmoW.Core;
+using VelmoW.Map;
+using VelmoW.Progression;
+using VelmoW.State;
+using static VelmoW.Core.WindowState;
+using static VelmoW.State.TextIndex;
+using static VelmoW.State.TextManager;
+
+namespace VelmoW.Settings;
+
+/// <summary>
+/// The settings menu, opened from the status panel. While it is open the map stands still, and the pages that it
+/// opens beside itself take their steps with it.
+/// </summary>
+public static class ConfigWindow
+{
+    static ConfigView view => Main.views.config;
+
+    public static WindowState state => view.popup.State;
+
+    public static void Init()
+    {
+        view.configTitleVersionText.Value = Format(INDEX_TITLE_VERSION, App.Version);
+        view.configPlayerText.Value = "";
+        var (ranking, support, etc, credit, sound) = (view.configSubBtns[0], view.configSubBtns[1], view.configSubBtns[2],
+            view.configSubBtns[3], view.configSubBtns[4]);
+        ranking.OnTap(OnClickRankingListBtn);
+        support.Clicked = () => OnClickLinkBtn(INDEX_URL_SUPPORT);
+        etc.OnTap(ConfigEtcWindow.Disp);
+        credit.OnTap(CreditWindow.Disp);
+        sound.OnTap(ConfigSoundWindow.Disp);
+        view.configPolicyBtn.Clicked = () => OnClickLinkBtn(INDEX_URL_POLICY);
+        view.configJingiBtn.OnTap(JingiListWindow.Disp);
+        view.configMapBtn.OnTap(OnClickMapBtn);
+        view.configPlayerEditBtn.OnTap(OnClickPlayerEditBtn);
+        Main.views.shell.configBtn.OnTapAfterTutorial(Disp);
+    }
+
+    public static void Disp()
+    {
+        SetMaterialText();
+        SetPlayerText();
+        view.popup.Open();
+    }
+
+    /// <summary>Steps the menu, then each page that lies open over it.</summary>
+    public static void Update(float dTime)
+    {
+        // GAP figures: LabelManager.Update(dTime)
+        view.popup.Step();
+        if (CreditWindow.state != STATE_DELETED) CreditWindow.Update(dTime);
+        if (ConfigEtcWindow.state != STATE_DELETED) ConfigEtcWindow.Update(dTime);
+        if (ConfigSoundWindow.state != STATE_DELETED) ConfigSoundWindow.Update(dTime);
+        // GAP editing: MapOperationWindow and MapListWindow
+        if (AbsenceMapWindow.state != STATE_DELETED) AbsenceMapWindow.Update(dTime);
+    }
+
+    /// <summary>Closes the menu, as the map list does once it has switched maps.</summary>
+    public static void Close() => view.popup.Close();
+
+    /// <summary>The shown map's totals: power, and coin and prayer an hour.</summary>
+    public static void SetMaterialText()
+    {
+        view.configPowerText.Value = Get(INDEX_CONFIG_POWER) + Grouped(MapManager.power);
+        view.configCoinText.Value = Get(INDEX_CONFIG_COIN) + Grouped(MaterialManager.GetMapCoin(TimeSpan.SecondsPerHour));
+        view.configPrayerText.Value = Get(INDEX_CONFIG_PRAYER) + Grouped(MaterialManager.GetMapPrayer(TimeSpan.SecondsPerHour));
+    }
+
+    /// <summary>The rank's title and the player's name.</summary>
+    public static void SetPlayerText() =>
+        // GAP editing: PlayerNameEditWindow.GetPlayerName(null), which also escapes the name's angle brackets
+        view.configPlayerText.Value = Get(INDEX_CONFIG_PLAYER_NAME) + RankingManager.GetRankName() + PlayFabManager.GetUserName();
+
+    /// <summary>No sound: the page takes the player out of the game.</summary>
+    static void OnClickLinkBtn(TextIndex address) => WebPage.Open(Get(address));
+
+    /// <summary>No ranking battle is ever announced, so the player hears that one is being prepared.</summary>
+    static void OnClickRankingListBtn()
+    {
+        if (RankingManager.GetRankingBattleData() != null) RankingListWindow.DispCurrent();
+        else MessageWindow.Tell(INDEX_WAIT_RANKING_BATTLE);
+    }
+
+    static void OnClickMapBtn()
+    {
+        // GAP editing: MapListWindow.Disp()
+    }
+
+    static void OnClickPlayerEditBtn()
+    {
+        // GAP editing: PlayerNameEditWindow.Disp(null)
+    }
+}

@@ -1,0 +1,68 @@
+using VelmoW;
+using static Velmo.Game.Tests.Figures;
+using static Velmo.Game.Tests.Grids;
+using static VelmoW.Characters.RouteManager;
+
+namespace Velmo.Game.Tests;
+
+public class RouteTests
+{
+    [Fact]
+    public void ACorridorPointsBackToItsGoal() => OnFigureMap(() =>
+    {
+        Floor(1);
+        SetRoute(TYPE_FREE, 10, 5, 1, 1);
+        Assert.Equal(GOAL0 + 3, GetDirection(TYPE_FREE, 10, 5, 1));
+        Assert.Equal([0, 0, 2, 3, 1], new[] { (11, 5), (15, 5), (3, 5), (10, 2), (10, 9) }.Select(c => (int)GetDirection(TYPE_FREE, c.Item1, c.Item2, 1)));
+        Assert.Equal(NONE, GetDirection(TYPE_FREE, 10, 5, 2));
+        Assert.Equal(NONE, GetDirection(-1, 10, 5, 1));
+        Assert.Equal(NONE, GetDirection(TYPE_FREE, 32, 5, 1));
+    });
+
+    [Fact]
+    public void AStepLeadsUpAndItsOwnCellHasNoWay() => OnFigureMap(() =>
+    {
+        // A terrace of level 2 from x = 8 on, reached by a step at x = 7 that faces −x, its low side.
+        Floor(1);
+        for (int y = 0; y < 32; y++)
+            for (int x = 8; x < 32; x++) Main.PutMapObject(Ground, x, y, 1, 0, 0, 0);
+        Main.PutMapObject(Step(0), 7, 5, 1, 0, 0, 0);
+        SetRoute(TYPE_FREE, 3, 5, 1, 0);
+        Assert.Equal(NONE, GetDirection(TYPE_FREE, 7, 5, 1));
+        Assert.Equal(0, GetDirection(TYPE_FREE, 7, 5, 2));
+        Assert.Equal(0, GetDirection(TYPE_FREE, 8, 5, 2));
+        Assert.Equal(1, GetDirection(TYPE_FREE, 8, 6, 2));
+    });
+
+    [Fact]
+    public void TiesGoTheWayFoundFirst() => OnFigureMap(() =>
+    {
+        Floor(1);
+        Main.PutMapObject(Tree, 5, 5, 1, 0, 0, 0);
+        SetRoute(TYPE_FREE, 4, 5, 1, 0);
+        // (6, 5) lies behind the tree: around it by −y and by +y is as long, and −y is examined first.
+        Assert.Equal(1, GetDirection(TYPE_FREE, 6, 5, 1));
+        Assert.Equal(0, GetDirection(TYPE_FREE, 6, 4, 1));
+    });
+
+    [Fact]
+    public void AGoalOutsideTheFieldsChangesNothing() => OnFigureMap(() =>
+    {
+        Floor(1);
+        SetRoute(TYPE_FREE, 4, 4, 1, 0);
+        var before = routes[TYPE_FREE].ToArray();
+        SetRoute(TYPE_FREE, 4, 4, 31, 0);
+        SetRoute(TYPE_FREE, -1, -1, 5, 0);
+        Assert.Equal(before, routes[TYPE_FREE]);
+        SetRoute(TYPE_FREE, -1, -1, -1, 0);
+        Assert.Equal(GOAL2, GetDirection(TYPE_FREE, 0, 0, 0));
+    });
+
+    [Fact]
+    public void AGoalIsMetOneLayerAboveAndBelow() => OnFigureMap(() =>
+    {
+        SetGoal(TYPE_SANPO, 6, 7, 3, 1);
+        Assert.Equal([false, true, true, true, false, false], new[] { (6, 7, 1), (6, 7, 2), (6, 7, 3), (6, 7, 4), (6, 7, 5), (7, 7, 3) }
+            .Select(c => isGoalPos(TYPE_SANPO, c.Item1, c.Item2, c.Item3)));
+    });
+}

@@ -1,0 +1,99 @@
+namespace Velmo.Services.Tests;
+
+public class FeedTests
+{
+    static readonly byte[] Picture = new Texture(400, 300, new byte[400 * 300 * 4]).ToPng();
+
+    static string Feed(string host, params string[] links) =>
+        "{\"Items\":[" + string.Join(",", links.Select(link => $"{{\"Link\":\"{link}\",\"Image\":\"{host}/pic.png\"}}")) + "],\"Layout\":\"x\"};\r\n";
+
+    /// <summary>Starts the game against a feed and plays on until the panel has had its chance.</summary>
+    static void WithFeed(Func<LoopbackServer, string, LoopbackServer.Answer> feed, Action<Player, LoopbackServer> script)
+    {
+        LoopbackServer? server = null;
+        server = new LoopbackServer(path => path.StartsWith("/pic") ? new LoopbackServer.Reply("") { Bytes = Picture }
+            : path.Contains("v=2") ? feed(server!, path) : new LoopbackServer.Reply("{}"));
+        using (server)
+        {
+            var device = new Device();
+            device.Settings["feedHost"] = server.Address + "/";
+            Saves.Play(device, game => script(game, server));
+        }
+    }
+
+    static SimpleWebview? Panel => Scene.Find<SimpleWebview>();
+
+    [Fact]
+    public void AGoodFeedShowsItsGamesWhichOpenTheirLinksAndThePanelClosesByItself() => WithFeed(
+        (server, _) => new LoopbackServer.Reply(Feed(server.Address, "https://example.org/game", "tel:123")), (game, server) =>
+    {
+        game.FramesUntil(() => Panel is { Items: [{ Active: true }, { Active: true }] } && Panel.IsClickable);
+        var panel = Panel!;
+        Assert.Contains("/ads/?p=android&b=", server.Requests.Single(path => path.Contains("v=2")));
+        Assert.Equal(new Vector2(800, 600), panel.Items[0].Size);
+
+        Assert.Same(panel.Items[0], Canvas.Main.WidgetAt(panel.Items[0].ScreenRect.Centre));
+        game.Click(panel.Items[0].ScreenRect.Centre).Frames(15).Click(panel.Items[0].ScreenRect.Centre);
+        game.Click(panel.Items[1].ScreenRect.Centre);
+        Assert.Equal(["https://example.org/game"], game.Device.OpenedAddresses);
+
+        game.Wait(7);
+        Assert.Null(Panel);
+    });
+
+    public static TheoryData<string> Failures => ["slow", "silent", "broken", "oversized", "not JSON", "no games", "error status"];
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void AFailingFeedShowsNothingAndHoldsUpNoFrame(string failure) => WithFeed((server, _) => failure switch
+    {
+        "slow" => new LoopbackServer.Reply(Feed(server.Address, "https://example.org"), DelayMs: 4000),
+        "silent" => new LoopbackServer.Silent(),
+        "broken" => new LoopbackServer.Broken(),
+        "oversized" => new LoopbackServer.Reply("{\"Items\":[" + new string(' ', 200_000) + "]}"),
+        "not JSON" => new LoopbackServer.Reply("<html>games</html>"),
+        "no games" => new LoopbackServer.Reply("{\"Items\":[]}"),
+        _ => new LoopbackServer.Reply(Feed(server.Address, "https://example.org"), Status: 500),
+    }, (game, server) =>
+    {
+        game.FramesUntil(() => server.Requests.Any(path => path.Contains("v=2")));
+        long before = VelmoW.Main.gameFrame;
+        game.FramesFor(3);
+        Assert.True(VelmoW.Main.gameFrame - before > 100, "the game went on while the feed failed");
+        Assert.Null(Panel);
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void WithoutAFeedHostThereIsNoRequestAndNoPanel()
+    {
+        using var server = new LoopbackServer(_ => new LoopbackServer.Reply("{}"));
+        Saves.Play(new Device(), game => game.FramesFor(1));
+        Assert.Empty(server.Requests);
+    }
+
+    [Theory]
+    [InlineData("7", "30", 7, 30)]
+    [InlineData("0", "abc", 5, 180)]
+    public void TheAdvertisementSettingsComeFromTheFeed(string rate, string interval, int counter, int seconds)
+    {
+        using var server = new LoopbackServer(_ =>
+            new LoopbackServer.Reply($"{{\"Items\":[],\"cfg_show_rate\":\"{rate}\",\"inst_interval\":\"{interval}\"}}"));
+        var device = new Device();
+        device.Settings["feedHost"] = server.Address;
+        Saves.Play(device, game =>
+        {
+            game.FramesUntil(() => server.Requests.Any(path => !path.Contains("v=2")));
+            game.FramesFor(0.5);
+            Assert.Equal((counter, seconds), (GameAdManager.InstCounter, GameAdManager.inst_interval));
+        });
+    }
+
+    [Theory]
+    [InlineData("HTTPS://example.org/x", true)]
+    [InlineData("market://details?id=a", true)]
+    [InlineData("tel:123", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData("https://", false)]
+    public void OnlyWholeAddressesOfKnownSchemesOpen(string link, bool opens) => Assert.Equal(opens, SimpleWebview.IsOpenable(link));
+}
