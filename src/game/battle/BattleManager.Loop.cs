@@ -1,5 +1,6 @@
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -118,7 +119,7 @@ public static partial class BattleManager
             else
             {
                 BaseInfoManager.AddLevel(1);
-                // GAP editing: StorageManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv)
+                StorageManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
                 StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
             }
             BaseInfoManager.SetGeneLevel(enemyLevel);

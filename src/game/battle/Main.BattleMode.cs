@@ -1,6 +1,7 @@
 using VelmoW.Battle;
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.PartsType;
@@ -17,7 +18,12 @@ public partial class Main
     {
         currentMode = GameMode.BATTLE_MODE;
         (ssBattleTime, battleDateTime, gameSpeed) = (ssTime, Clock.UtcNow, battleSpeed);
-        // GAP map: with OtherSetting.WATER_AT_BATTLE_START, WaterManager.Stop and then ChangeWaterState
+        if (FlagManager.GetOtherSetting(OtherSetting.WATER_AT_BATTLE_START))
+        {
+            // From a clean start, so that the water reaches its places as the god walks.
+            WaterManager.Stop();
+            ChangeWaterState();
+        }
         UiManager.EndParts(TYPE_STATUS_PARTS, TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, TYPE_CENTER_PARTS);
         UiManager.StartParts(TYPE_BATTLE_RIGHT_UP_PARTS, TYPE_BATTLE_RIGHT_PARTS);
         WorkerManager.ClearTimePlate();
@@ -39,7 +45,10 @@ public partial class Main
     {
         double seconds = Math.Max((Clock.UtcNow - battleDateTime).TotalSeconds, 0);
         (gameSpeed, ssTime) = (1, ssBattleTime + seconds);
-        // GAP map: WaterManager.Remove(JULIANA_WATER_SRC_INDEX), then the water set running and toggled off
+        WaterManager.Remove(WaterManager.JULIANA_WATER_SRC_INDEX);
+        // Toggling from running stops and clears the water; normal mode starts it again.
+        WaterManager.state = WaterManager.STATE_RUN;
+        ChangeWaterState();
         BattleManager.DeleteEnemyAll();
         BattleManager.DeleteBeastAll();
         BattleManager.ReturnStaffFromBattle();
@@ -50,15 +59,21 @@ public partial class Main
     /// <summary>The figures move first; the battle then reads what their strikes did in the same step.</summary>
     static void BattleModeUpdate(float dtime)
     {
-        // GAP editing: TutorialManager.Update
-
-        // GAP map: zoom, camera drag, and a tap that shows only the information button
-
-        // GAP map: WaterManager.Update
+        TutorialManager.Update(dtime);
+        CheckZoomInput();
+        HandlePointer(OnTapBattleMap);
+        WaterManager.Update(dtime);
         CharacterManager.Update(dtime);
         LabelManager.Update(dtime);
         UiManager.Update(dtime);
         BattleManager.Update(dtime);
+    }
+
+    /// <summary>In a battle a tap only tells about what it hit.</summary>
+    static void OnTapBattleMap(int x, int y)
+    {
+        isLevelUpShort = false;
+        // GAP map: GetTapObjectInfo(x, y, 0, false) and the object buttons with only the information button
     }
 
     public static void PlayBgm(BgmIndex bgm, bool loop = false) => Audio.Music.Play(bgmKeys[(int)(bgmIndex = bgm)], loop);

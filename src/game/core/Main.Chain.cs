@@ -53,7 +53,8 @@ public partial class Main
 
             // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
 
-            case BATTLE_MODE: BattleModeUpdate(dtime); break; // GAP settings: or the open battle-speed window
+            case BATTLE_MODE when ConfigSpeedWindow.state != STATE_DELETED: ConfigSpeedWindow.Update(dtime); break;
+            case BATTLE_MODE: BattleModeUpdate(dtime); break;
         }
     }
 }

@@ -19,8 +19,6 @@ public sealed partial class Action
 
     const int SKILL_REACH = 6, LURE_REACH = 6;
 
-    /// <summary>The battle's own water source, after the map's four. GAP water: WaterManager's constant.</summary>
-    const int JULIANA_WATER_SRC_INDEX = 4;
     const float LURE_END_WAIT = 3;
 
     // What the countdown notes in the figure's visited list.
@@ -156,10 +154,11 @@ public sealed partial class Action
         if (MapManager.isWaterSrcPuttable(qx, qy, z))
         {
             int selected = Main.selectedMapChipIndex;
-            WaterManager.SetWaterSrc(JULIANA_WATER_SRC_INDEX, qx, qy, z);
+            WaterManager.SetWaterSrc(WaterManager.JULIANA_WATER_SRC_INDEX, qx, qy, z);
             Main.selectedMapChipIndex = selected;
             if (Main.mapChips[Main.GetMci(qx, qy, z)].go is { } go) go.Active = false;
-            // GAP water: WaterManager.CreateWaterEdgeFromSrc(JULIANA_WATER_SRC_INDEX) and SetWaterReserves start the flow
+            WaterManager.CreateWaterEdgeFromSrc(WaterManager.JULIANA_WATER_SRC_INDEX);
+            WaterManager.SetWaterReserves();
         }
         BattleManager.enemyLifeWaterCount += c.isOtachidai() ? 2 : 1;
     }
