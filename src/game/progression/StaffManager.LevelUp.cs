@@ -118,13 +118,12 @@ public static partial class StaffManager
     {
         Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
         var sm = staffMasters[si.staffNumber];
-        var figure = CharacterManager.GetChara(sm.charaNumber);
-        if (figure != null) LabelManager.SetLabel(figure.gamePos.X, figure.gamePos.Y, figure.gamePos.Z + 2, LabelManager.TYPE_LEVELUP, 0);
+        if (CharacterManager.GetChara(sm.charaNumber) is { isHidden: false } figure) LabelManager.SetLabelOver(figure, LabelManager.TYPE_LEVELUP, 0);
         (si.level, si.completeDateTime, si.isLevelUp) = (Math.Min(si.level + 1, si.maxLevel), Util.Forever, false);
         if (si.staffNumber == STAFF_NUMBER_MIKO) BringMikoWorker(sm, si.level);
         SaveToLocal();
         Changed?.Invoke(si);
-        if (figure != null && Main.tapObjectInfo?.chara?.number == sm.charaNumber) LevelUpDisplay.Show(si);
+        if (Main.tapObjectInfo?.chara?.number == sm.charaNumber) LevelUpDisplay.Show(si);
         // Staff levels enter the main shrine's power and gains.
         MapManager.RecomputeTotals();
     }
