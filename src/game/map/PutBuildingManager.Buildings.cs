@@ -1,9 +1,11 @@
 namespace VelmoW.Map;
 
-// GAP map: which buildings stand on the current map, as the draw and the battle's strikes ask it.
+// Which buildings stand on the current map: the draw, the battle's strikes and the winter flyers ask.
 public static partial class PutBuildingManager
 {
     public static bool isKamakura() => isPlaced(MapObjects.NUMBER_KAMAKURA);
+
+    public static bool isChristmasTree() => isPlaced(MapObjects.NUMBER_CHRISTMASTREE);
 
     public static bool isOhdaiko() => isPlaced(MapObjects.NUMBER_OHDAIKO);
 

@@ -49,14 +49,6 @@ public static partial class PutBuildingManager
             if (worker.unlock && worker.mapNumber == mapNumber) putBuildings[worker.pbi].workerIndex = worker.workerIndex;
     }
 
-    /// <summary>Whether a Christmas tree stands among the placed buildings.</summary>
-    public static bool isChristmasTree()
-    {
-        for (int pbi = PB_SHRINE_INDEX; pbi < PUT_BUILDINGS_LEN; pbi++)
-            if (putBuildings[pbi].isPlaced && Main.mapChips[putBuildings[pbi].mci]?.mo?.isChristmasTree == true) return true;
-        return false;
-    }
-
     static PutBuilding[] NewSlots() => [.. Enumerable.Range(0, PUT_BUILDINGS_LEN).Select(pbi => new PutBuilding(pbi))];
 
     static void ClearAll(PutBuilding[] slots, int mapNumber)
