@@ -1,3 +1,5 @@
+using Velmo.Services;
+
 namespace VelmoW.Core;
 
 /// <summary>The chat button: once the tutorial is over it asks to join the players' chat group.</summary>
@@ -5,8 +7,6 @@ public static class CameraBtnListener
 {
     public static void Init(Button cameraBtn) => cameraBtn.OnTapAfterTutorial(JoinChatGroup);
 
-    static void JoinChatGroup()
-    {
-        // GAP services: ZVCoreUtils.JoinQQGroup(); its answer is not needed
-    }
+    // Whether it worked needs no answer here: the platform tells the player itself.
+    static void JoinChatGroup() => ZVCoreUtils.JoinQQGroup();
 }
