@@ -20,7 +20,7 @@ public partial class Main
         (ssBattleTime, battleDateTime, gameSpeed) = (ssTime, Clock.UtcNow, battleSpeed);
         if (FlagManager.GetOtherSetting(OtherSetting.WATER_AT_BATTLE_START))
         {
-            // The battle starts with the water flowing afresh from its springs.
+            // From a clean start, so that the water reaches its places as the god walks.
             WaterManager.Stop();
             ChangeWaterState();
         }
@@ -46,7 +46,7 @@ public partial class Main
         double seconds = Math.Max((Clock.UtcNow - battleDateTime).TotalSeconds, 0);
         (gameSpeed, ssTime) = (1, ssBattleTime + seconds);
         WaterManager.Remove(WaterManager.JULIANA_WATER_SRC_INDEX);
-        // Whether it ran or not, the battle's water is stopped and cleared; normal mode starts it again.
+        // Toggling from running stops and clears the water; normal mode starts it again.
         WaterManager.state = WaterManager.STATE_RUN;
         ChangeWaterState();
         BattleManager.DeleteEnemyAll();

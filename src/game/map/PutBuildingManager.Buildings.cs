@@ -1,6 +1,6 @@
 namespace VelmoW.Map;
 
-// Which buildings stand on the current map, as the draw and the battle's strikes ask it.
+// Which buildings stand on the current map: the draw, the battle's strikes and the winter flyers ask.
 public static partial class PutBuildingManager
 {
     public static bool isChristmasTree() => isPlaced(MapObjects.NUMBER_CHRISTMASTREE);

@@ -24,26 +24,29 @@ static class Battlefield
     }
 
     /// <summary>
-    /// Puts a staff figure on an empty cell beside the road, at the road's level, facing the road, and lets it stand. Its
-    /// distance from the entrance is given in road cells.
+    /// Puts a staff figure on the first empty cell beside the road from the given road cell on, at the road's level, facing
+    /// the road, and lets it stand.
     /// </summary>
-    public static Character PlaceBesideRoad(int charaNumber, int roadIndex, int sideways = 1)
+    public static Character PlaceBesideRoad(int charaNumber, int roadIndex)
     {
         var road = ShrineRoad();
-        var (x, y, z) = road[roadIndex];
-        var (nx, ny, _) = road[roadIndex + 1];
-        // Sideways of the road's own direction.
-        var (sx, sy) = nx != x ? (0, 1) : (1, 0);
-        foreach (int side in new[] { sideways, -sideways })
+        for (int i = roadIndex; i < road.Count - 1; i++)
         {
-            int px = x + side * sx, py = y + side * sy;
-            if (Main.isExist(px, py, z, false) || !Main.isExist(px, py, z - 1, false)) continue;
-            int facing = sx == 0 ? (side > 0 ? 1 : 3) : (side > 0 ? 0 : 2);
-            CharacterManager.Set(px, py, z, charaNumber, facing);
-            var c = CharacterManager.GetChara(charaNumber)!;
-            CharacterManager.Start(c);
-            return c;
+            var (x, y, z) = road[i];
+            var (nx, ny, _) = road[i + 1];
+            // Sideways of the road's own direction.
+            var (sx, sy) = nx != x ? (0, 1) : (1, 0);
+            foreach (int side in new[] { 1, -1 })
+            {
+                int px = x + side * sx, py = y + side * sy;
+                if (Main.isExist(px, py, z, false) || !Main.isExist(px, py, z - 1, false) || CharacterManager.isExist(px, py, z)) continue;
+                int facing = sx == 0 ? (side > 0 ? 1 : 3) : (side > 0 ? 0 : 2);
+                CharacterManager.Set(px, py, z, charaNumber, facing);
+                var c = CharacterManager.GetChara(charaNumber)!;
+                CharacterManager.Start(c);
+                return c;
+            }
         }
-        throw new InvalidOperationException($"No room beside road cell {roadIndex}.");
+        throw new InvalidOperationException($"No room beside the road from cell {roadIndex} on.");
     }
 }

@@ -19,8 +19,6 @@ public sealed partial class Action
 
     const int SKILL_REACH = 6, LURE_REACH = 6;
 
-    /// <summary>The battle's own water source, after the map's four.</summary>
-    const int JULIANA_WATER_SRC_INDEX = WaterManager.JULIANA_WATER_SRC_INDEX;
     const float LURE_END_WAIT = 3;
 
     // What the countdown notes in the figure's visited list.
@@ -32,23 +30,22 @@ public sealed partial class Action
     // What a countdown has fired, for its last label. It reads like the bark, whose mark is shown only in the step that fires.
     const int NOT_FIRED = -1;
 
-    public static void Countdown(Character c, float dtime)
+    /// <summary>What a skill timer does in a step, between its count and its settling, at the figure's cell.</summary>
+    delegate void SkillStep(Character c, Action act, int x, int y, int z);
+
+    public static void Countdown(Character c, float dtime) => StepSkillTimer(c, dtime, static (c, act, x, y, z) =>
     {
-        var (x, y, z) = c.mapPos;
-        if (WaterManager.isWater(x, y, z, 0))
-        {
-            SetUnderWaterAction(c);
-            return;
-        }
-        var act = Current(c);
-        CountDown(act, dtime);
         if (c.charaType == CharacterManager.TYPE_STAFF && act.wait < START_COUNTDOWN_TIME) ShowCountdown(c, act, x, y, z);
-        SettleStanding(c);
-        if (act.wait <= 0) AdvanceWithClearedList(c);
-    }
+    });
 
     /// <summary>The beckoning cat's lure: it pulls the first god in front of it back towards itself, each god once.</summary>
-    public static void Skill(Character c, float dtime)
+    public static void Skill(Character c, float dtime) => StepSkillTimer(c, dtime, static (c, act, x, y, z) =>
+    {
+        if (c.charaType == CharacterManager.TYPE_STAFF && act.skill?.skillNumber == SkillNumber.NUMBER_MANEKINEKO) Lure(c, act, x, y, z);
+    });
+
+    /// <summary>A staff figure in water drowns instead; its skill never comes.</summary>
+    static void StepSkillTimer(Character c, float dtime, SkillStep work)
     {
         var (x, y, z) = c.mapPos;
         if (WaterManager.isWater(x, y, z, 0))
@@ -58,7 +55,7 @@ public sealed partial class Action
         }
         var act = Current(c);
         CountDown(act, dtime);
-        if (c.charaType == CharacterManager.TYPE_STAFF && act.skill?.skillNumber == SkillNumber.NUMBER_MANEKINEKO) Lure(c, act, x, y, z);
+        work(c, act, x, y, z);
         SettleStanding(c);
         if (act.wait <= 0) AdvanceWithClearedList(c);
     }
@@ -157,10 +154,10 @@ public sealed partial class Action
         if (MapManager.isWaterSrcPuttable(qx, qy, z))
         {
             int selected = Main.selectedMapChipIndex;
-            WaterManager.SetWaterSrc(JULIANA_WATER_SRC_INDEX, qx, qy, z);
+            WaterManager.SetWaterSrc(WaterManager.JULIANA_WATER_SRC_INDEX, qx, qy, z);
             Main.selectedMapChipIndex = selected;
             if (Main.mapChips[Main.GetMci(qx, qy, z)].go is { } go) go.Active = false;
-            WaterManager.CreateWaterEdgeFromSrc(JULIANA_WATER_SRC_INDEX);
+            WaterManager.CreateWaterEdgeFromSrc(WaterManager.JULIANA_WATER_SRC_INDEX);
             WaterManager.SetWaterReserves();
         }
         BattleManager.enemyLifeWaterCount += c.isOtachidai() ? 2 : 1;
