@@ -16,7 +16,8 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests()
     {
-        device = Saves.AfterTutorial();
+        // The program runs on the real clock: a save from months before would open the window of gains while away.
+        device = Saves.AfterTutorial(clock: DateTime.UtcNow);
         game = new Executable(display.Name, "--data-dir", device.Folder, "--size", "1280x720");
         string found = "";
         game.WaitUntil("its window opened", () => (found = display.Do("search", "--name", "^Velmo$")) != "");

@@ -11,7 +11,10 @@ public sealed class Device : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("velmo-").FullName;
 
     /// <summary>Moves on with every frame. Its milliseconds at the start seed the game's random numbers.</summary>
-    public DateTime UtcNow { get; set; } = new(2026, 4, 1, 9, 0, 0, DateTimeKind.Utc);
+    public DateTime UtcNow { get; set; } = FirstDay;
+
+    /// <summary>Where every device's clock starts.</summary>
+    public static readonly DateTime FirstDay = new(2026, 4, 1, 9, 0, 0, DateTimeKind.Utc);
 
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
     public Dictionary<string, string> Settings { get; } = [];

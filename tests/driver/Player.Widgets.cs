@@ -33,6 +33,14 @@ public sealed partial class Player
     public Widget Find(string name) => ViewFields.Find(name) ?? Widgets.LastOrDefault(widget => widget.Name == name)
         ?? throw new InvalidOperationException($"There is no widget named {name}.");
 
+    /// <summary>What the named text, or the named button's caption, reads.</summary>
+    public string Text(string name) => Find(name) switch
+    {
+        Text text => text.Value,
+        Button { Caption: { } caption } => caption.Value,
+        var other => throw new InvalidOperationException($"{name} is a {other.GetType().Name}, with no text."),
+    };
+
     public bool Sees(string name) => ViewFields.Find(name)?.IsShown ?? Widgets.Any(widget => widget.Name == name);
 
     Vector2 Reach(Widget widget)

@@ -10,7 +10,9 @@ public static class Saves
     /// The first shrine with the tutorial behind it. <paramref name="arrange"/> runs in a game that is then closed; the flags,
     /// the base info and the times are saved for it, and any other file it has to save itself.
     /// </summary>
-    public static Device AfterTutorial(Action? arrange = null, Language language = Language.LANG_EN) => new Device().Play(_ =>
+    /// <param name="clock">The device's clock, when it must agree with a real one.</param>
+    public static Device AfterTutorial(Action? arrange = null, Language language = Language.LANG_EN, DateTime? clock = null) =>
+        new Device { UtcNow = clock ?? Device.FirstDay }.Play(_ =>
     {
         FlagManager.SetTutorialStep(TutorialManager.STEP_ALL_FINISHED);
         FlagManager.SetLang(language);

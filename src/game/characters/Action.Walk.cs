@@ -23,19 +23,28 @@ public sealed partial class Action
     public static void Walk(Character c, float dtime)
     {
         var (mx, my) = Step(c.direction, c.speed);
+        if (ReachesCentre(c, c.direction is 0 or 2 ? c.gamePos.X + mx : c.gamePos.Y + my)
+            && !CheckCell(c, Character.CellOf(c.gamePos.X + mx, c.gamePos.Y + my, c.gamePos.Z)))
+            (mx, my) = (0, 0);
+        MoveAlong(c, mx, my);
+    }
+
+    /// <summary>
+    /// The once-a-cell trigger, given the moving coordinate after this step's move: true on the first step at or past a
+    /// cell's centre (whole numbers), and armed again once past the half-way line into the next cell.
+    /// </summary>
+    static bool ReachesCentre(Character c, float ahead)
+    {
         bool isNegative = c.direction is 0 or 1;
-        float ahead = c.direction is 0 or 2 ? c.gamePos.X + mx : c.gamePos.Y + my;
         float f = ahead - MathF.Floor(ahead);
         if (c.checkMode == CHECK_NEXT)
         {
             if (isNegative ? f < 0.5f : f >= 0.5f) c.checkMode = CHECK_HALF;
+            return false;
         }
-        else if (isNegative ? f > 0.5f || f == 0 : f <= 0.5f)
-        {
-            c.checkMode = CHECK_NEXT;
-            if (!CheckCell(c, Character.CellOf(c.gamePos.X + mx, c.gamePos.Y + my, c.gamePos.Z))) (mx, my) = (0, 0);
-        }
-        MoveAlong(c, mx, my);
+        if (!(isNegative ? f > 0.5f || f == 0 : f <= 0.5f)) return false;
+        c.checkMode = CHECK_NEXT;
+        return true;
     }
 
     /// <summary>The cell check. False when the walker stays on the cell's centre this step.</summary>

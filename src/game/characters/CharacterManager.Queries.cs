@@ -45,6 +45,23 @@ public static partial class CharacterManager
         return staffs;
     }
 
+    /// <summary>
+    /// The front-most shown figure whose picture holds a world point: within 1.5 units to either side of its feet, from 1
+    /// below them to 2 above. Its depth, or the largest float when none does.
+    /// </summary>
+    public static Character? GetTapChara(Vector2 world, out float depth)
+    {
+        Character? found = null;
+        depth = float.MaxValue;
+        foreach (var c in characters)
+        {
+            var p = c.go.Position;
+            if (c.isHidden || p.Z >= depth || Math.Abs(world.X - p.X) >= 1.5f || world.Y <= p.Y - 1 || world.Y >= p.Y + 2) continue;
+            (found, depth) = (c, p.Z);
+        }
+        return found;
+    }
+
     public static Character? GetChara(int number)
     {
         foreach (var c in characters)

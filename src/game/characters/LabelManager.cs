@@ -33,6 +33,7 @@ public static class LabelManager
     public static readonly Registry<Label> labels = new();
     public static int labelsIndex;
 
+    /// <summary>A step of the start-up; there is nothing to prepare, since labels are made as they are first needed.</summary>
     public static void Init() { }
 
     public static void SetLabel(float x, float y, float z, int labelType, double number)
@@ -54,6 +55,18 @@ public static class LabelManager
         }
         SetLabelAction(label);
     }
+
+    /// <summary>A label over the top centre of a placed building: its origin plus half its footprint, on top of its height.</summary>
+    public static void SetLabelOverBuilding(PutBuilding pb, int labelType)
+    {
+        if (!pb.isPlaced || Main.mapChips[pb.mci]?.mo is not { } mo) return;
+        var (x, y, z) = Main.CellOf(pb.mci);
+        SetLabel(x + mo.wx * 0.5f, y + mo.wy * 0.5f, z + mo.wz, labelType, 0);
+    }
+
+    /// <summary>A label two levels over a figure's feet.</summary>
+    public static void SetLabelOver(Character c, int labelType, double number) =>
+        SetLabel(c.gamePos.X, c.gamePos.Y, c.gamePos.Z + 2, labelType, number);
 
     public static void Update(float dtime)
     {

@@ -27,6 +27,7 @@ public static partial class ShrineManager
     /// <summary>The goal of a shrine route that no cell reaches.</summary>
     static readonly PositionB NoGoal = new(-1, -1, -1, 0);
 
+    /// <summary>A step of the start-up; there is nothing to prepare, since the shrine lives in the map's slots.</summary>
     public static void Init() { }
 
     public static bool isShrine(MapObject? mo) => mo is { isShrine: true };

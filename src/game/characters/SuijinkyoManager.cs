@@ -14,6 +14,7 @@ public static class SuijinkyoManager
     /// <summary>A mirror's image shows in the directions two above its plain ones.</summary>
     const int IMAGE_OFFSET = 2;
 
+    /// <summary>A step of the start-up; there is nothing to prepare, since the mirrors live in the map's slots.</summary>
     public static void Init() { }
 
     static int SlotOf(int number) => number - SUIJINKYO_SLOT_BASE;

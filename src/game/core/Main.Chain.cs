@@ -17,10 +17,15 @@ public partial class Main
         else if (SmallWindow.state != STATE_DELETED) SmallWindow.Update(dtime);
         else if (EtcWindow.state != STATE_DELETED) EtcWindow.Update(dtime);
         else if (StaffWindow.state != STATE_DELETED) StaffWindow.Update(dtime);
-        else if (BuildingWindow.state != STATE_DELETED) BuildingWindow.Update(dtime);
+        else if (BuildingWindow.state != STATE_DELETED)
+        {
+            BuildingWindow.Update(dtime);
+            if (BuildingSkinListWindow.state != STATE_DELETED) BuildingSkinListWindow.Update(dtime);
+        }
+
         else if (GeneWindow.state != STATE_DELETED) GeneWindow.Update(dtime);
 
-        // GAP progression: AbsenceWindow
+        else if (AbsenceWindow.state != STATE_DELETED) AbsenceWindow.Update(dtime);
 
         else if (HoohWindow.state != STATE_DELETED) HoohWindow.Update(dtime);
         else if (DailyWindow.state != STATE_DELETED) DailyWindow.Update(dtime);
@@ -32,7 +37,7 @@ public partial class Main
         else if (RankingListWindow.state != STATE_DELETED) RankingListWindow.Update(dtime);
         else if (EventSelectWindow.state != STATE_DELETED) EventSelectWindow.Update(dtime);
 
-        // GAP progression: BuildingSkinListWindow
+        else if (BuildingSkinListWindow.state != STATE_DELETED) BuildingSkinListWindow.Update(dtime);
 
         else if (OtherSettingWindow.state != STATE_DELETED) OtherSettingWindow.Update(dtime);
         else if (ConfigWindow.state != STATE_DELETED) ConfigWindow.Update(dtime);
@@ -56,7 +61,10 @@ public partial class Main
             case EDIT_MODE: EditModeUpdate(dtime); break;
             case STORAGE_MODE: StorageModeUpdate(dtime); break;
 
-            // GAP progression: STAFF_MODE and BUILDING_LIST_MODE, or their sort windows
+            case STAFF_MODE when StaffListSortWindow.state != STATE_DELETED: StaffListSortWindow.Update(dtime); break;
+            case STAFF_MODE: StaffModeUpdate(dtime); break;
+            case BUILDING_LIST_MODE when BuildingListSortWindow.state != STATE_DELETED: BuildingListSortWindow.Update(dtime); break;
+            case BUILDING_LIST_MODE: BuildingListModeUpdate(dtime); break;
 
             case BATTLE_MODE: BattleModeUpdate(dtime); break; // GAP settings: or the open battle-speed window
         }

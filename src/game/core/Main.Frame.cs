@@ -1,5 +1,6 @@
 using VelmoW.Characters;
 using VelmoW.Core;
+using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.GameMode;
 
@@ -65,7 +66,7 @@ public partial class Main
         var now = Clock.UtcNow;
         double seconds = (now - TimeManager.GetLastPlay()).TotalSeconds;
         if (seconds < SAVE_TIME) return;
-        _ = ABSENCE_TIME; // GAP progression: from ABSENCE_TIME on, AbsenceWindow.Disp with the away gains
+        if (seconds >= ABSENCE_TIME) AbsenceWindow.Disp(MaterialManager.GetAbsenceCoin(seconds), MaterialManager.GetAbsencePrayer(seconds));
         SaveTime(now);
     }
 

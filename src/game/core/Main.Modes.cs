@@ -30,15 +30,16 @@ public partial class Main
         currentMode = EDIT_MODE;
         UiManager.EndParts([.. ShellParts, TYPE_CENTER_PARTS]);
         UiManager.StartParts(EditParts);
-        // GAP figures: OverlapCharacterManager.DeleteAll, CharacterManager.Stop
+        OverlapCharacterManager.DeleteAll();
+        CharacterManager.Stop();
         isCharaStop = true;
-        // GAP map: WaterManager.Stop
+        WaterManager.Stop();
 
         MapRect.SetRectsZ(baseZ);
         MapRect.ChangeRectDisp(true);
         WorkerManager.ClearTimePlate();
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
-        // GAP map: ChangeRectCursorColor(rectc, 0)
+        ChangeRectCursorColor(rectc, currentDrawMode);
         UiManager.ChangeEditDeleteBtnImage(currentDrawMode);
         CheckSelection();
         PauseInput();
@@ -48,7 +49,7 @@ public partial class Main
     {
         currentMode = STORAGE_MODE;
         UiManager.EndParts([.. ShellParts, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
 
         StorageManager.StartParts();
     }
@@ -61,42 +62,48 @@ public partial class Main
     public static void StartStaffMode()
     {
         currentMode = STAFF_MODE;
+        StaffListWindow.SetStaffListView();
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
-
-        // GAP progression: StaffManager.StartParts, staffListBlockPlate shown
+        CharacterManager.Stop();
+        StaffListWindow.StartParts();
     }
 
-    public static void EndStaffMode()
-    {
-        // GAP progression: StaffManager.EndParts, staffListBlockPlate hidden
-    }
+    public static void EndStaffMode() => StaffListWindow.EndParts();
 
     public static void StartBuildingListMode()
     {
         currentMode = BUILDING_LIST_MODE;
         BuildingListWindow.SetBuildingListView();
         UiManager.EndParts([TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, .. EditParts, TYPE_CENTER_PARTS]);
-        // GAP figures: CharacterManager.Stop
-
-        // GAP progression: BuildingListWindow.StartParts, buildingListBlockPlate shown
+        CharacterManager.Stop();
+        BuildingListWindow.StartParts();
     }
 
-    public static void EndBuildingListMode()
-    {
-        // GAP progression: BuildingListWindow.EndParts, buildingListBlockPlate hidden
-    }
+    public static void EndBuildingListMode() => BuildingListWindow.EndParts();
 
-    /// <summary>Shows another map. Its number is saved first, so a start during the load comes back to it.</summary>
+    /// <summary>
+    /// Shows another map. Its number is saved only once the map has loaded, so that a map whose files are both damaged
+    /// stops this start alone, and the next start comes back to the map shown before.
+    /// </summary>
     public static void OnClickMapNumber(int number)
     {
         if (currentMode == SELECT_MAP_MODE) mapSelector.Leave(BaseInfoManager.mapNumber);
         CharacterManager.DeleteAll();
         AnimationManager.ClearAnimationTargets();
-        // GAP map: WaterManager.Clear, WaterManager.ClearWaterSrc
+        WaterManager.Clear();
+        WaterManager.ClearWaterSrc();
+        short previous = BaseInfoManager.mapNumber;
         BaseInfoManager.mapNumber = (short)number;
+        try
+        {
+            MapManager.LoadMapFromLocal(mapChips, number, false);
+        }
+        catch
+        {
+            BaseInfoManager.mapNumber = previous;
+            throw;
+        }
         BaseInfoManager.CheckAndSave();
-        MapManager.LoadMapFromLocal(mapChips, number, false);
         StartNormalMode();
     }
 
@@ -105,7 +112,7 @@ public partial class Main
     {
         mapSelector.Enter(BaseInfoManager.mapNumber);
         currentMode = SELECT_MAP_MODE;
-        // GAP figures: CharacterManager.Stop
+        CharacterManager.Stop();
     }
 
     public static void EndSelectMapMode()

@@ -55,11 +55,12 @@ public partial class Main
         ReviewManager.AskReview();
         CheckZoomInput();
         HandlePointer(OnTapMap);
-        // GAP progression: redraw a red level-up cost once the player can pay it
+        LevelUpDisplay.Update();
 
-        // GAP map: MoveRectCursor
+        MoveRectCursor();
 
-        // GAP progression: WorkerManager.Update
+        WorkerManager.Update(dtime);
+        StaffManager.Update(dtime);
 
         WaterManager.Update(dtime);
 
@@ -69,8 +70,8 @@ public partial class Main
         UiManager.Update(dtime);
         StorageManager.Update(dtime);
 
-        // GAP progression: BuildingListWindow.Update
-        StaffManager.Update(dtime);
+        BuildingListWindow.Update(dtime);
+        StaffListWindow.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
     }
@@ -78,7 +79,6 @@ public partial class Main
     static void OnTapMap(int x, int y)
     {
         isLevelUpShort = false;
-        // GAP map: GetTapObjectInfo(x, y, 0, false) and the object buttons for what was hit
-        if (UiManager.GetState(TYPE_CENTER_PARTS) != WindowState.STATE_DELETED) UiManager.EndParts(TYPE_CENTER_PARTS);
+        ShowObjectButtons(GetTapObjectInfo(x, y, 0, false));
     }
 }

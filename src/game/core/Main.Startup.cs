@@ -93,6 +93,7 @@ public partial class Main
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
         if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
         baseZ = 2;
+        WorkerManager.Init();
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
         EventSelectWindow.InitLoginEvent();
@@ -109,7 +110,7 @@ public partial class Main
     {
         CameraBtnListener.Init(views.shell.cameraBtn);
         WaterBtnListener.Init();
-        // GAP map: the information button
+        InfoBtnListener.Init(views.objectButtons.infoBtn);
 
         SanpoBtnListener.Init();
         ShrineManager.Init();
@@ -119,7 +120,11 @@ public partial class Main
         EditButtons.Init();
         MapOperateWindow.Init();
 
-        // GAP progression: its windows, lists and buttons
+        AbsenceWindow.Init();
+        AbsenceMapWindow.Init();
+        BuildingListSortWindow.Init();
+        StaffListSortWindow.Init();
+        LevelUpBtnListener.Init();
 
         BattleBtnListener.Init();
         BattleCloseBtnListener.Init();
@@ -152,6 +157,8 @@ public partial class Main
         MapManager.LoadMapFromLocal(mapChips, BaseInfoManager.mapNumber, false);
 
         MapRect.Init(baseZ);
+        BuildingListWindow.Init();
+        StaffListWindow.Init();
     }
 
     static void ShowPlayerNumbers()

@@ -27,6 +27,12 @@ public sealed class Views
     public readonly StaffView staff = new();
     public readonly BuildingView building = new();
     public readonly ChoiceView absenceMap = AbsenceMapWindow.CreateView();
+    public readonly OfferView absence = AbsenceWindow.CreateView();
+    public readonly BuildingListView buildingList = new();
+    public readonly ChoiceView buildingListSort = BuildingListSortWindow.CreateView();
+    public readonly BuildingSkinListView skinList = new();
+    public readonly StaffListView staffList = new();
+    public readonly ChoiceView staffListSort = StaffListSortWindow.CreateView();
 
     // Battle
     public readonly GeneView gene = new();

@@ -1,3 +1,4 @@
+using VelmoW.Core;
 using VelmoW.Map;
 
 namespace VelmoW;
@@ -15,8 +16,8 @@ public partial class Main
 
     public static void MoveRectCursor()
     {
-        // GAP core: the pointer position of the input queue, InputManager.msPos
-        var pointer = Input.Pointer.Position;
+        var pointer = InputManager.msPos;
+        rectc.Active = currentMode == GameMode.EDIT_MODE;
         cursorMapPos = ScreenToMap(pointer.X, pointer.Y, baseZ);
         rectc.Position = MapToWorld(cursorMapPos, PositionType.OBJ_CURSOR, 0);
     }

@@ -14,8 +14,7 @@ public partial class Main
         const float None = float.MaxValue;
         var world = ScreenToWorld2(x, y);
 
-        // GAP figures: the front-most figure whose box (x ± 1.5, y − 1 to y + 2 around its picture) holds the tap, of depth o
-        float o = None;
+        var chara = CharacterManager.GetTapChara(world, out float o);
         var (t, h, cell) = ScanCells(x, y, minZ, isLayerMode);
         float r = MarkerDepth(EnterManager.go, EnterManager.mapPos, world, minZ, isLayerMode);
         float m = MarkerDepth(SanpoManager.go, SanpoManager.mapPos, world, minZ, isLayerMode);
@@ -24,7 +23,7 @@ public partial class Main
         var info = new TapObjectInfo();
         if (o <= t && o <= h && o <= r && o <= m)
         {
-            // GAP figures: info.chara
+            info.chara = chara;
         }
         else if (h <= t && h <= o && h <= r && h <= m)
         {

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Map;
 
 namespace VelmoW;
@@ -61,7 +62,10 @@ public partial class Main
         if (x == 0 && y == 0) return;
 
         WaterManager.MoveWaterSrc(x, y, 0);
-        // GAP figures: CharacterManager.MoveAll, EnterManager.Move, SanpoManager.Move and ShrineManager.Move, each by (x, y, 0)
+        // The stroll marker stays where it is: it may end up off the ground, for the player to move.
+        CharacterManager.MoveAll(x, y, 0);
+        EnterManager.Move(x, y, 0);
+        ShrineManager.Move(x, y, 0);
         MapManager.InitVisibles();
         Editing.MapRect.SetRectsZ(baseZ);
         if (selectedMapChipIndex >= 0)

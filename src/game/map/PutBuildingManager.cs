@@ -49,7 +49,7 @@ public static partial class PutBuildingManager
             if (worker.unlock && worker.mapNumber == mapNumber) putBuildings[worker.pbi].workerIndex = worker.workerIndex;
     }
 
-    // GAP map: whether a Christmas tree stands among the placed buildings.
+    /// <summary>Whether a Christmas tree stands among the placed buildings.</summary>
     public static bool isChristmasTree()
     {
         for (int pbi = PB_SHRINE_INDEX; pbi < PUT_BUILDINGS_LEN; pbi++)

@@ -1,4 +1,5 @@
 using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.State;
@@ -117,12 +118,12 @@ public static partial class StaffManager
     {
         Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
         var sm = staffMasters[si.staffNumber];
-        // GAP figures: a level-up label (type 4) over the member's figure, two levels up, when it stands on the map
+        if (CharacterManager.GetChara(sm.charaNumber) is { isHidden: false } figure) LabelManager.SetLabelOver(figure, LabelManager.TYPE_LEVELUP, 0);
         (si.level, si.completeDateTime, si.isLevelUp) = (Math.Min(si.level + 1, si.maxLevel), Util.Forever, false);
         if (si.staffNumber == STAFF_NUMBER_MIKO) BringMikoWorker(sm, si.level);
         SaveToLocal();
         Changed?.Invoke(si);
-        // GAP figures: when the tapped object is this member's figure, LevelUpDisplay.Show(si)
+        if (Main.tapObjectInfo?.chara?.number == sm.charaNumber) LevelUpDisplay.Show(si);
         // Staff levels enter the main shrine's power and gains.
         MapManager.RecomputeTotals();
     }

@@ -1,4 +1,5 @@
 using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
@@ -38,7 +39,7 @@ public static class ConfigSpeedWindow
 
     public static void Update(float dTime)
     {
-        // GAP figures: LabelManager.Update(dTime)
+        LabelManager.Update(dTime);
         view.popup.Step();
     }
 

@@ -1,4 +1,5 @@
 using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.Progression;
@@ -47,7 +48,7 @@ public static class ConfigWindow
     /// <summary>Steps the menu, then each page that lies open over it.</summary>
     public static void Update(float dTime)
     {
-        // GAP figures: LabelManager.Update(dTime)
+        LabelManager.Update(dTime);
         view.popup.Step();
         if (CreditWindow.state != STATE_DELETED) CreditWindow.Update(dTime);
         if (ConfigEtcWindow.state != STATE_DELETED) ConfigEtcWindow.Update(dTime);

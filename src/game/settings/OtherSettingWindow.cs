@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
@@ -31,7 +32,7 @@ public static class OtherSettingWindow
 
     public static void Update(float dTime)
     {
-        // GAP figures: LabelManager.Update(dTime)
+        LabelManager.Update(dTime);
         view.popup.Step();
     }
 

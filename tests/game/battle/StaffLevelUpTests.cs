@@ -64,7 +64,8 @@ public class StaffLevelUpTests
             OnClickStaffBtn1(STAFF_NUMBER_MIKO);
             Assert.InRange(Util.SecondsUntil(staffs[STAFF_NUMBER_MIKO].completeDateTime), 29, 30);
         });
-        device.UtcNow += TimeSpan.FromMinutes(5);
+        // Under the five minutes after which the absence window would take the first steps.
+        device.UtcNow += TimeSpan.FromMinutes(4);
         device.Play(_ =>
         {
             Assert.Equal((5, false), (staffs[STAFF_NUMBER_MIKO].level, staffs[STAFF_NUMBER_MIKO].isLevelUp));

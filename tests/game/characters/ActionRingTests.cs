@@ -1,5 +1,6 @@
 using VelmoW;
 using VelmoW.Characters;
+using VelmoW.Map;
 using static Velmo.Game.Tests.Figures;
 using static Velmo.Game.Tests.Grids;
 using static VelmoW.Characters.Action;
@@ -100,6 +101,25 @@ public class ActionRingTests
         Assert.Equal(["emotion", "emotion", "emotion", "coin", "prayer"], times.Select(t => t.Item2));
         Assert.Equal([0.22, 1.32, 2.42, 3.06, 4.06], times.Select(t => Math.Round(t.Item1, 2)));
         Assert.Equal((7, 9), (VelmoW.State.BaseInfoManager.coin, VelmoW.State.BaseInfoManager.prayer));
+    });
+
+    [Fact]
+    public void AStaffFigureThatTheWaterReachesDrownsAndLeavesItsPlace() => OnFigureMap(() =>
+    {
+        Floor(1);
+        WaterManager.Init();
+        WaterManager.SetWaterSrc(0, 5, 5, 1);
+        WaterManager.Start();
+        var priest = PutStaff(MapObjects.NUMBER_KANNUSHI, 6, 5, 1);
+        int slot = priest.oi;
+        StepsUntil(() =>
+        {
+            WaterManager.Update(StepTime);
+            return priest.actionType == ACTION_DAMAGE;
+        }, limit: 30);
+        Steps(41);
+        Assert.Null(CharacterManager.GetChara(MapObjects.NUMBER_KANNUSHI));
+        Assert.Equal(0, MapManager.objTypes[slot]);
     });
 
     [Theory, InlineData(95f, 31), InlineData(1f, 33), InlineData(50f, 32)]

@@ -53,7 +53,8 @@ public class ShrineTests
         var slot = PutBuildingManager.putBuildings[PutBuildingManager.PB_SHRINE_INDEX];
         (slot.level, slot.mci) = (5, PutBuilding.NO_CELL);
         ShrineManager.SetBySkin(2);
-        Assert.Equal(0, MapManager.objTypes[MapManager.OBJ_INDEX_SHRINE]);
+        Assert.Equal((0, 0), (MapManager.objTypes[MapManager.OBJ_INDEX_SHRINE], MapManager.objNumbers[MapManager.OBJ_INDEX_SHRINE]));
+        Assert.DoesNotContain(Main.mapChips, chip => chip.isBuilding());
     });
 
     static (int, int, int, int) Goal() => goals[TYPE_SHRINE] is var goal ? (goal.x, goal.y, goal.z, goal.direction) : default;

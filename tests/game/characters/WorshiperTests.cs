@@ -78,4 +78,32 @@ public class WorshiperTests
         Steps(1);
         Assert.False(Worshiper(0).isHidden);
     });
+
+    [Fact]
+    public void ThePhoenixesCrossTheMapInAVAndLeaveIt() => OnFigureMap(() =>
+    {
+        Floor(1);
+        OverlapCharacterManager.Init();
+        OverlapCharacterManager.EnterHooh(9, 28, 12, 3, 0);
+        var set = OverlapCharacterManager.overlapCharas;
+        Assert.Equal(5, set.Count(f => !f.isHidden));
+        Assert.Equal([new(28, 12, 3), new(29.5f, 9, 3), new(29.5f, 15, 3), new(31, 6, 3), new(31, 18, 3)], set[..5].Select(f => f.gamePos));
+        Assert.Equal(Main.OVERLAP_WORLD_Z, set[0].go.Position.Z);
+        StepsUntil(() => set[0].isHidden, limit: 12);
+        Assert.InRange(set[0].gamePos.X, -0.1f, 0.05f);
+        Assert.False(set[4].isHidden);
+        StepsUntil(() => set.All(f => f.isHidden), limit: 2);
+    });
+
+    [Fact]
+    public void AWorshiperWalkingStraightOnAllocatesNothing() => OnFigureMap(() =>
+    {
+        Corridor();
+        WorshiperManager.Init();
+        Steps(50);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Steps(100);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(ActionType.ACTION_WALK, Worshiper(0).actionType);
+    });
 }

@@ -1,5 +1,6 @@
 using VelmoW;
 using VelmoW.Core;
+using VelmoW.Map;
 using static VelmoW.Core.PartsType;
 
 namespace Velmo.Game.Tests;
@@ -8,6 +9,9 @@ namespace Velmo.Game.Tests;
 public class MapViewTests
 {
     static readonly Vector2 Middle = new(640, 360);
+
+    // A spot of the first map's lawn with nothing on it, so that a tap there finds nothing.
+    static Vector2 OpenLawn => Scene.Camera.WorldToScreen(Main.MapToWorld(22, 17, 2, PositionType.OBJ_NORMAL, 0));
 
     [Fact]
     public void TheViewEasesToItsStartZoomAndTheWheelStepsBetweenTheLimits() => Play(AfterTutorial(), game =>
@@ -60,13 +64,13 @@ public class MapViewTests
     {
         UiManager.StartParts(TYPE_CENTER_PARTS);
         // Below its level the water button only says so; that message is closed by its own button.
-        game.Settle().Tap("buildingListBtn").Tap("waterBtn").Tap("messageBtn1");
+        game.Settle().Tap("waterBtn").Tap("messageBtn1");
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
 
         // A short drag is still a tap; one that went further is not.
-        game.Drag(Middle, Middle + new Vector2(6, 0)).Settle();
+        game.Drag(OpenLawn, OpenLawn + new Vector2(6, 0)).Settle();
         Assert.Equal(WindowState.STATE_STOP, UiManager.GetState(TYPE_CENTER_PARTS));
-        game.Drag(Middle, Middle + new Vector2(4, 4)).Settle();
+        game.Drag(OpenLawn, OpenLawn + new Vector2(4, 4)).Settle();
         Assert.Equal(WindowState.STATE_DELETED, UiManager.GetState(TYPE_CENTER_PARTS));
     });
 

@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -13,7 +14,8 @@ public static partial class MessageWindow
 
     /// <summary>
     /// Pays <paramref name="num"/> diamonds and moves the job's end to now; the next update of the carpenters or the staff
-    /// finishes it and saves. A negative price pays nothing.
+    /// finishes it. A negative price pays nothing. The diamonds and the job's record are written together, so that a job
+    /// finished in a list is paid for even when the game is closed there.
     /// </summary>
     public static Task OnClickDiamondBtn(double num, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
@@ -27,11 +29,20 @@ public static partial class MessageWindow
         var now = Util.TruncateMSec(Clock.UtcNow);
         worker?.completeDateTime = now;
         si?.completeDateTime = now;
+        DataFolder.Publish(() =>
+        {
+            if (worker != null) WorkerManager.SaveToLocal();
+            if (si != null) StaffManager.SaveToLocal();
+            BaseInfoManager.CheckAndSave();
+        });
         Close();
         return Task.CompletedTask;
     }
 
-    /// <summary>Pays orbs to raise a building's level cap by five. Without the orbs it says so and pays nothing.</summary>
+    /// <summary>
+    /// Pays orbs to raise a building's level cap by five. Without the orbs it says so and pays nothing. The orbs, the cap
+    /// and the time of the break are written together, whatever mode the game is closed in.
+    /// </summary>
     public static Task OnClickUseOrbBtn(double orb, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
         if (pb == null || pb.mapNumber != BaseInfoManager.mapNumber) return Task.CompletedTask;
@@ -40,14 +51,23 @@ public static partial class MessageWindow
         BaseInfoManager.AddOrb(-(int)orb);
         pb.maxLevel += LIMIT_BREAK_LEVELS;
         if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) BaseInfoManager.shrineMaxLv = pb.maxLevel;
-        PutBuildingManager.SaveToLocal(pb.mapNumber);
-        // GAP figures: the limit-break label over the building (LabelManager.SetLabel with TYPE_MAXUP)
-        LevelUpDisplay.Refresh();
-        // GAP progression: the building list's level-up label of the slot, BuildingListWindow.UpdateMaterialLabels
-
-        // GAP figures: ShrineManager.MaxUpSet(pb.maxLevel) for the main shrine
         LevelUpHistoryManager.SetDateTiem(pb.pbi, Clock.UtcNow);
-        LevelUpHistoryManager.SaveToLocal(BaseInfoManager.mapNumber);
+        DataFolder.Publish(() =>
+        {
+            PutBuildingManager.SaveToLocal(pb.mapNumber);
+            BaseInfoManager.CheckAndSave();
+            LevelUpHistoryManager.SaveToLocal(BaseInfoManager.mapNumber);
+        });
+        if (BuildingQueries.ObjectAt(pb.mci) is { } mo)
+        {
+            var top = WorkerManager.TopOf(pb, mo);
+            LabelManager.SetLabel(top.X, top.Y, top.Z, LabelManager.TYPE_MAXUP, 0);
+        }
+        LevelUpDisplay.RefreshIfShowing(pb);
+        // A slot that the list has not shown yet has no row to change.
+        BuildingListWindow.ShowLevels(pb);
+        BuildingListWindow.UpdateMaterialLabels();
+        if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) ShrineManager.MaxUpSet(pb.maxLevel);
         Close();
         return Task.CompletedTask;
     }

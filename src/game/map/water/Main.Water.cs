@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using VelmoW.Core;
 using VelmoW.Map;
 
@@ -19,6 +20,6 @@ public partial class Main
             UiManager.ChangeWaterBtnImage(false);
             WaterManager.Stop();
         }
-        // GAP figures: RouteManager.SetRouteAll()
+        RouteManager.SetRouteAll();
     }
 }

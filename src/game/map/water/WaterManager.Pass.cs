@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 using static VelmoW.Map.PositionType;
 
 namespace VelmoW.Map;
@@ -29,7 +30,7 @@ public static partial class WaterManager
     {
         if (At(x, y, z) is not { } water) return -1;
         // Water that runs against a mirror lights it, though it cannot go in.
-        if (!isFall) { } // GAP figures: SuijinkyoManager.DispMirror(x, y, z)
+        if (!isFall) SuijinkyoManager.DispMirror(x, y, z);
         if (Main.isExist(x, y, z, false)) return -1;
 
         short p = (short)(!isFall && Main.isGroundStep(x, y, z - 1) ? 0 : direction + 1);

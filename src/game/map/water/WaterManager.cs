@@ -1,3 +1,4 @@
+using VelmoW.Characters;
 namespace VelmoW.Map;
 
 /// <summary>
@@ -62,7 +63,7 @@ public static partial class WaterManager
     {
         (isStop, state) = (true, STATE_STOP);
         Clear();
-        // GAP figures: SuijinkyoManager.EraseAllMirror()
+        SuijinkyoManager.EraseAllMirror();
     }
 
     /// <summary>Dries the map, also before it is replaced. The springs show as themselves again while the water stands.</summary>

@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
@@ -36,8 +37,17 @@ public static class AbsenceMapWindow
 
     static TextIndex CaptionOf(int num) => INDEX_ABSENCE_MAP_SUB_BTN_1 + num;
 
+    /// <summary>A fixed map is shown at once, and that map's load stores its gains as the absence gains.</summary>
     static void OnClickSubBtn(int num)
     {
-        // GAP progression: the choice
+        if (!MapListWindow.isUnlocked(num))
+        {
+            MessageWindow.Tell(INDEX_CANNOT_SET_ABSENCE_MAP);
+            return;
+        }
+        FlagManager.SetAbsenceMapNumber(num);
+        FlagManager.CheckAndSave();
+        if (num > 0) SavePlate.During(INDEX_LOADING, () => Main.OnClickMapNumber(num));
+        view.popup.Close();
     }
 }

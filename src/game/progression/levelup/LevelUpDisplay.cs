@@ -33,6 +33,18 @@ public static class LevelUpDisplay
         else if (staff != null) Draw(staff.level, staff.maxLevel, LevelUpPrice.Of(staff));
     }
 
+    /// <summary>Follows a change of this building, when it is the one whose buttons are shown.</summary>
+    public static void RefreshIfShowing(PutBuilding pb)
+    {
+        if (building?.pb == pb) Refresh();
+    }
+
+    /// <summary>Follows a change of this member, when it is the one whose buttons are shown.</summary>
+    public static void RefreshIfShowing(StaffInfo si)
+    {
+        if (staff == si) Refresh();
+    }
+
     /// <summary>Takes the red off the cost as soon as the player has enough.</summary>
     public static void Update()
     {

@@ -24,8 +24,13 @@ public static partial class BuildingWindow
         view.gradeImg.Active = mog.grade > Grade.N;
         if (view.gradeImg.Active) view.gradeImg.Show(Theme.Sprite((MainIcon)(Grade.GRADE_ICON_INDEX + (mog.grade - Grade.N))));
         view.levelResetBtn.Enabled = pb != null;
-        // GAP progression: the reset and skin buttons
+        view.levelResetBtn.OnTap(() =>
+        {
+            if (pb != null) OnClickLevelResetBtn(pb.pbi);
+        });
+        view.skinBtn.OnTap(BuildingSkinListWindow.Disp);
         Reset(pb, mog);
+        (view.coinPlate.Active, view.prayerPlate.Active) = (view.addCoinText.Value != NoCoin(), view.addPrayerText.Value != NoPrayer());
         view.popup.Open();
     }
 
@@ -42,8 +47,10 @@ public static partial class BuildingWindow
         view.powerText.Value = Figure(INDEX_TITLE_POWER, MaterialManager.GetPower(mog, level, isTouchTree));
         view.addCoinText.Value = Figure(INDEX_TITLE_ADD_COIN, coin);
         view.addPrayerText.Value = Figure(INDEX_TITLE_ADD_PRAYER, prayer);
-        (view.coinPlate.Active, view.prayerPlate.Active) = (coin != 0, prayer != 0);
     }
+
+    static string NoCoin() => Figure(INDEX_TITLE_ADD_COIN, 0);
+    static string NoPrayer() => Figure(INDEX_TITLE_ADD_PRAYER, 0);
 
     /// <summary>Marks for a neighbouring tree, and for the higher income of the levels past the first limit break.</summary>
     static string BonusMarks(MapObjectGroup mog, int level, bool isTouchTree)
