@@ -29,8 +29,19 @@ public static class RankingListWindow
         _ = (statisticName, max);
         view.rankingListLoadingText.Value = TextManager.Get(INDEX_LOADING);
         view.FitToScreen();
-        view.rankingListView.Active = false;
+        HideRankingListView();
         view.popup.Open();
+    }
+
+    public static void HideRankingListView() => view.rankingListView.Active = false;
+
+    public static void DispRankingListView() => view.rankingListView.Active = true;
+
+    /// <summary>No button is bound to it: the shade beside the list closes it.</summary>
+    public static void OnClickCloseBtn()
+    {
+        Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
+        view.popup.Close();
     }
 
     public static void Update(float dTime) => view.popup.Step();

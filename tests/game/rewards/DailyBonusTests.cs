@@ -28,7 +28,7 @@ public class DailyBonusTests
     [Fact]
     public void ABonusTakenJustBeforeMidnightComesBackAtMidnight() => Play(Shrine(), game =>
     {
-        game.JumpTo(23, 59, days: 0).Frames().Tap("dailyBonusBtnR").Tap("offerBtn1");
+        game.JumpTo(23, 59, days: 0).Tap("dailyBonusBtnR").Tap("offerBtn1");
         int orb = BaseInfoManager.orb;
 
         game.Tap("dailyBonusBtn");
@@ -47,7 +47,7 @@ public class DailyBonusTests
     public void AMonthLaterOnTheSameDayIsANewDay() => Play(Shrine(), game =>
     {
         game.Tap("dailyBonusBtnR").Tap("offerBtn1");
-        game.Away(game.Device.UtcNow.AddMonths(1) - game.Device.UtcNow);
+        game.Sleep(game.Device.UtcNow.AddMonths(1) - game.Device.UtcNow);
         Assert.True(game.Sees("dailyBonusBtnR"));
     });
 

@@ -49,7 +49,7 @@ public class EventTests
         using var device = EventShrine();
         device.Play(game =>
         {
-            game.JumpTo(22, days: 0).Frames().Tap("eventBtnR").Tap("eventSelectBtn1").Tap("eventSelectBtn1");
+            game.JumpTo(22, days: 0).Tap("eventBtnR").Tap("eventSelectBtn1").Tap("eventSelectBtn1");
             Assert.Equal((1, 1), (GetEventTicketM(), GetEventMovieCount()));
             Assert.Contains(TextManager.Get(INDEX_MOVIE_TODAY_BTN), game.Texts);
             Assert.Contains(TextManager.Format(INDEX_EVENT_TICKET_NUM, 2), game.Texts);
@@ -57,7 +57,7 @@ public class EventTests
         device.Play(game =>
         {
             Assert.Equal((1, 1), (GetEventTicketM(), GetEventMovieCount()));
-            game.JumpTo(0, 0, 1).Frames();
+            game.JumpTo(0, 0, 1);
             Assert.Equal((true, 0, 0), (GetEventTicketF(), GetEventTicketM(), GetEventMovieCount()));
             game.Tap("eventBtnR");
             Assert.Contains(TextManager.Get(INDEX_MOVIE_PLUS_BTN), game.Texts);

@@ -12,21 +12,21 @@ public class PhoenixTests
     [Fact]
     public void EachGiftOfADayWaitsLongerUntilTheDayIsOver() => Play(Shrine(), game =>
     {
-        game.JumpTo(1).Frames();
+        game.JumpTo(1);
         foreach (double wait in (double[])[240, 300, 300, 300, 300, 360, 360, 360, 360, 3600, 3600, 3600])
         {
             Summon(game);
             Assert.InRange(HoohWindow.GetHoohWait(), wait - 1, wait);
             Assert.False(game.Sees("presentBoxBtnR"));
-            game.Away(TimeSpan.FromSeconds(HoohWindow.GetHoohWait()));
-            Assert.True(game.Sees("presentBoxBtnR"), $"after {wait} s: {string.Join(" | ", game.Texts)}");
+            game.Sleep(TimeSpan.FromSeconds(HoohWindow.GetHoohWait()));
+            Assert.True(game.Sees("presentBoxBtnR"));
         }
         Summon(game);
         var now = game.Device.UtcNow;
         Assert.Equal((now.Date.AddDays(1) - now).TotalSeconds, HoohWindow.GetHoohWait(), 3);
         Assert.Equal(13, FlagManager.GetHoohCount());
 
-        game.JumpTo(0, 0, 1).Frames();
+        game.JumpTo(0, 0, 1);
         Assert.Equal((0, 0.0), (FlagManager.GetHoohCount(), HoohWindow.GetHoohWait()));
         Assert.True(game.Sees("presentBoxBtnR"));
     });

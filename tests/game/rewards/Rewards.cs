@@ -3,6 +3,7 @@ using Velmo.Services;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
+using VelmoW.Progression;
 using VelmoW.State;
 
 namespace Velmo.Game.Tests;
@@ -38,21 +39,19 @@ static class Rewards
             .SetValue(ads, ads.Owner.Add<FailingVideos>());
     }
 
-    /// <summary>A new day at this time of day, UTC.</summary>
+    /// <summary>Sleeps until this time of day, UTC, some days on, and wakes with the first frame.</summary>
     public static Player JumpTo(this Player game, int hour, int minute = 0, int second = 0, int days = 1)
     {
         var now = game.Device.UtcNow;
-        return game.Away(now.Date.AddDays(days).AddHours(hour).AddMinutes(minute).AddSeconds(second) - now);
+        return game.Sleep(now.Date.AddDays(days).AddHours(hour).AddMinutes(minute).AddSeconds(second) - now);
     }
 
-    /// <summary>
-    /// Moves the clock as a sleeping computer does. Five minutes after the last play the game offers what the shrine
-    /// earned meanwhile; when it does, the player takes it.
-    /// </summary>
-    public static Player Away(this Player game, TimeSpan time)
+    /// <summary>Sleeps and wakes with the first frame, taking what was earned meanwhile, as a player back from a break does.</summary>
+    public static Player Sleep(this Player game, TimeSpan time)
     {
-        game.Jump(time).Settle();
-        return VelmoW.Progression.AbsenceWindow.state == WindowState.STATE_DELETED ? game : game.Tap(VelmoW.Main.views.absence.offerBtn1);
+        game.Jump(time).Frames();
+        if (AbsenceWindow.state == WindowState.STATE_DELETED) return game;
+        return game.Settle().TapOutside().Frames();
     }
 
     sealed class FailingVideos : ZelvikAdTemplate

@@ -87,6 +87,17 @@ public static class JingiListWindow
         return Task.CompletedTask;
     }
 
+    /// <summary>No button is bound to it: the shade beside the list closes it.</summary>
+    public static void OnClickCloseBtn()
+    {
+        Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
+        view.popup.Close();
+    }
+
+    public static void HideJingiListView() => view.jingiListView.Active = false;
+
+    public static void DispJingiListView() => view.jingiListView.Active = true;
+
     static void OnClickPlusBtn()
     {
         if (!guard.Take()) return;
