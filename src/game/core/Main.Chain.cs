@@ -2,6 +2,7 @@ using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Progression;
 using VelmoW.Settings;
+using VelmoW.State;
 using static VelmoW.Core.WindowState;
 using static VelmoW.GameMode;
 
@@ -26,11 +27,15 @@ public partial class Main
 
         else if (AbsenceWindow.state != STATE_DELETED) AbsenceWindow.Update(dtime);
 
-        // GAP rewards: HoohWindow, DailyWindow
+        else if (HoohWindow.state != STATE_DELETED) HoohWindow.Update(dtime);
+        else if (DailyWindow.state != STATE_DELETED) DailyWindow.Update(dtime);
 
         else if (PlayerNameEditWindow.state != STATE_DELETED) PlayerNameEditWindow.Update(dtime);
 
-        // GAP rewards: JingiSrcWindow, JingiListWindow, RankingListWindow, EventSelectWindow
+        else if (JingiSrcWindow.state != STATE_DELETED) JingiSrcWindow.Update(dtime);
+        else if (JingiListWindow.state != STATE_DELETED) JingiListWindow.Update(dtime);
+        else if (RankingListWindow.state != STATE_DELETED) RankingListWindow.Update(dtime);
+        else if (EventSelectWindow.state != STATE_DELETED) EventSelectWindow.Update(dtime);
 
         else if (BuildingSkinListWindow.state != STATE_DELETED) BuildingSkinListWindow.Update(dtime);
 

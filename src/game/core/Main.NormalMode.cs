@@ -48,7 +48,7 @@ public partial class Main
             return;
         }
 
-        // GAP rewards: day changes and the lit buttons
+        CheckDayChanges();
 
         TutorialManager.Update(dtime);
 

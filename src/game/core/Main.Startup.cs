@@ -28,7 +28,7 @@ public partial class Main
         InitView();
         UiManager.Init();
         currentMode = GameMode.LOADING_MODE;
-        var loading = new LoadingView();
+        loadingView = new LoadingView();
         // Two waits, since the first ends before anything has been drawn.
         await MainLoop.NextFrame();
         await MainLoop.NextFrame();
@@ -50,7 +50,8 @@ public partial class Main
         InitMapSelector();
         StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
         StartNormalMode();
-        loading.Dismiss();
+        loadingView.Dismiss();
+        loadingView = null;
     }
 
     static void LoadPreferences()
@@ -95,7 +96,7 @@ public partial class Main
         WorkerManager.Init();
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
-        // GAP rewards: the login-event migration
+        EventSelectWindow.InitLoginEvent();
         StorageInfoManager.Init();
     }
 
@@ -130,7 +131,12 @@ public partial class Main
         GeneWindow.Init();
         // GAP settings: the battle-speed window
 
-        // GAP rewards: its windows and buttons
+        InitRewardButtons();
+        DailyWindow.Init();
+        HoohWindow.Init();
+        EventSelectWindow.Init();
+        JingiListWindow.Init();
+        JingiSrcWindow.Init();
 
         ConfigWindow.Init();
         ConfigEtcWindow.Init();

@@ -39,6 +39,12 @@ public sealed class Views
     public readonly BattleView battle;
 
     // Rewards
+    public readonly OfferView daily = DailyWindow.CreateView();
+    public readonly OfferView hooh = HoohWindow.CreateView();
+    public readonly EventSelectView eventSelect = new();
+    public readonly JingiListView jingiList = new();
+    public readonly JingiSrcView jingiSrc = new(JingiSrcWindow.StorageLists());
+    public readonly RankingListView rankingList = new();
 
     // Settings
     public readonly ConfigView config = new();

@@ -1,3 +1,4 @@
+using VelmoW.Map;
 using VelmoW.State;
 using static VelmoW.Battle.JingiType;
 
@@ -6,8 +7,11 @@ namespace VelmoW.Battle;
 /// <summary>The sacred treasures that the player has created (the file "j"), and the bonuses that they add up to.</summary>
 public static partial class JingiManager
 {
+    /// <summary>Created flags in the file; those past the last treasure belong to none.</summary>
+    public const int JINGI_NUM = 50;
+
     const byte VERSION = 1;
-    const int JINGI_NUM = 50, TMP_DATA_LEN = 59;
+    const int TMP_DATA_LEN = 59;
 
     static readonly byte[] flags = new byte[JINGI_NUM];
     static readonly RecordFile file = new("j", TMP_DATA_LEN, "j is invalid.", Layout) { MayBeShort = true };
@@ -43,6 +47,9 @@ public static partial class JingiManager
     }
 
     public static void ClearUpEffect() => Array.Clear(rates);
+
+    /// <summary>A new treasure acts at once: the shown map's totals are worked out again, shown and kept for the absence.</summary>
+    public static void SetMapParam() => MapManager.RecomputeTotals();
 
     public static void LoadFromLocal() => file.Load(Clear);
     public static void SaveToLocal() => file.Save();
