@@ -132,12 +132,14 @@ public partial class Main
             return;
         }
         MapRect.ClearRedRect();
-        if (PutByItsManager(mo, x, y, z)) { }
-        else if (selectedStorageInfo is { } si)
+        if (!PutByItsManager(mo, x, y, z))
         {
-            if (!TakeFromStorage(si, mo, x, y, z)) return;
+            if (selectedStorageInfo is { } si)
+            {
+                if (!TakeFromStorage(si, mo, x, y, z)) return;
+            }
+            else MoveSelection(mo, x, y, z);
         }
-        else MoveSelection(mo, x, y, z);
         MapRect.SetRectsZ(baseZ);
     }
 
