@@ -22,7 +22,7 @@ public partial class Main
     static void EditModeUpdate(float dtime)
     {
         float t = (float)Clock.Time;
-        if (t < preKeyDownTime) preKeyDownTime = 0;
+        if (t < preKeyDownTime) t = preKeyDownTime = 0;
         TutorialManager.Update(dtime);
         CheckZoomInput();
         ChangeLayerByKeys(t);
