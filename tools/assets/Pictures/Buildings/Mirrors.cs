@@ -88,6 +88,7 @@ static class Mirrors
         }
     }
 
-    static Stamp Jewel(Ramp ramp) =>
-        new(".a. aAb abb .b.", new Dictionary<char, Swatch> { ['A'] = (ramp, 6), ['a'] = (ramp, 4), ['b'] = (ramp, 2) });
+    /// <summary>Set in gold, so that the green one still shows against a lawn.</summary>
+    static Stamp Jewel(Ramp ramp) => new(".g. gAg gab .b.",
+        new Dictionary<char, Swatch> { ['A'] = (ramp, 6), ['a'] = (ramp, 4), ['b'] = (ramp, 2), ['g'] = (Ramp.Gold, 5) });
 }
