@@ -65,7 +65,8 @@ static class Mirrors
             .Where(p => Max(Reach(p.X, p.Y, p.Z) - radius - (flared ? Flare(p.X, p.Y, p.Z) : 0),
                 Abs((p.X - 12) * cos + (p.Y - 12) * sin) - half));
 
-        model.Add(Disc(Radius, 1.2f, flared: true).Where(p => Radius - 2 - Reach(p.X, p.Y, p.Z)), new(Ramp.Gold, filled ? .2f : -.6f));
+        var frame = Disc(Radius, 1.2f, flared: true).Where(p => Radius - 2 - Reach(p.X, p.Y, p.Z));
+        model.Add(frame, new(Ramp.Gold, filled ? .2f : -.6f));
         model.Add(Disc(Radius - 1.5f, .4f), new(Ramp.Ink, 0, spot =>
         {
             bool glint = Beat(Across(spot.X, spot.Y) * 1.4f - spot.Z + height + 8, 24) is 2 or 3 or 4 or 7;

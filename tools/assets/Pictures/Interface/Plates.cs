@@ -47,7 +47,7 @@ static class Plates
         return Bitmap.Paint(Size, Size, (x, y) => half[Math.Min(x, Size - 1 - x), Math.Min(y, Size - 1 - y)]);
     }
 
-    /// <summary>A dark groove in a gold rim. The fill is as large as the frame, so it leaves the rim's two pixels clear.</summary>
+    /// <summary>A dark groove in a gold rim. The fill is as large as the frame, so it leaves the rim's pixels clear.</summary>
     static Bitmap LifeBarFrame() => new Sketch(12)
         .Fill(RoundBox(0, 0, 12, 12, 2), Wood, 0).Fill(RoundBox(1, 1, 10, 10, 1), Gold, 4)
         .Fill(Box(2, 1, 8, 1), Gold, 6).Fill(Box(2, 10, 8, 1), Gold, 2)
