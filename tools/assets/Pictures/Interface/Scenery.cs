@@ -3,7 +3,7 @@ using static Velmo.AssetTool.Pictures.Ramp;
 
 namespace Velmo.AssetTool.Pictures.Interface;
 
-/// <summary>The interface's large fixed pictures: edit rectangles, clouds, the victory ribbon, the draw, the loading screen.</summary>
+/// <summary>The interface's large fixed pictures: edit rectangles, clouds, ribbon, draw and loading screen.</summary>
 static class Scenery
 {
     public static IEnumerable<Sprite> Draw() =>
