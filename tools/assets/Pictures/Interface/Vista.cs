@@ -13,6 +13,8 @@ static class Vista
 
     static readonly Shape Canvas = RoundBox(4, 4, Width - 8, Height - 8, 3);
 
+    static readonly Shape SnowCap = Polygon((73, 42), (86, 30), (100, 43), (93, 40), (87, 45), (80, 40));
+
     /// <summary>The two wooded hills on either side of the peak's foot.</summary>
     static readonly Shape Woods = Oval(44, Shore + 4, 60, 22) + Oval(204, Shore + 2, 70, 26);
 
@@ -40,8 +42,7 @@ static class Vista
     {
         var peak = Polygon((10, Shore), (86, 30), (166, Shore));
         sketch.Fill(peak, Frost, 3).Fill(peak & Polygon((86, 30), (166, Shore), (118, Shore)), Frost, 2)
-            .Fill(Polygon((73, 42), (86, 30), (100, 43), (93, 40), (87, 45), (80, 40)), White, 6)
-            .Fill(Polygon((86, 30), (100, 43), (93, 40), (88, 36)), Frost, 5)
+            .Fill(SnowCap, White, 6).Fill(SnowCap & Where((x, _) => x > 86), Frost, 4)
             .Fill(Woods & Canvas, Cedar, 3).Fill(Woods & Box(0, Shore - 3, Width, 4) & Canvas, Cedar, 2);
         var crowns = new[] { (18, 88, 5), (30, 84, 6), (62, 86, 5), (150, 86, 5), (166, 82, 6), (236, 84, 6), (248, 88, 5) };
         foreach (var (x, y, size) in crowns)
@@ -90,8 +91,10 @@ static class Vista
             (52, 23, 2.6), (60, 30, 3.2), (64, 12, 2.8), (74, 16, 3.2), (68, 21, 2.2), (20, 22, 2.4),
         })
             Blossom(sketch, x, y, size);
-        sketch.Plain(Oval(96, 44, 2, 1.2).Turned(30, 96, 44) + Oval(120, 64, 2, 1.2).Turned(-20, 120, 64)
-            + Oval(150, 30, 2, 1.2).Turned(40, 150, 30) + Oval(84, 58, 1.6, 1).Turned(10, 84, 58), Sakura, 5);
+        // Loose petals drift without an outline, which would make specks of them.
+        var petals = Oval(96, 44, 2.2, 1.3).Turned(30, 96, 44) + Oval(120, 64, 2.2, 1.3).Turned(-20, 120, 64)
+            + Oval(150, 30, 2.2, 1.3).Turned(40, 150, 30) + Oval(84, 58, 1.8, 1.1).Turned(10, 84, 58);
+        sketch.Fill(petals, Sakura, 4).Fill(petals - petals.Moved(0, -1), Sakura, 6);
     }
 
     /// <summary>Five round petals about a dark heart; <paramref name="size"/> is a petal's distance from it.</summary>
