@@ -1,3 +1,5 @@
+using Velmo.Services;
+using Velmo.Services.Tests;
 using VelmoW;
 using VelmoW.Battle;
 using VelmoW.Core;
@@ -32,15 +34,20 @@ public class ScreenTourTests
         _ => "zh",
     }}";
 
-    static void Walk(string name, Language language, Device device, Action<Tour> walk)
+    static void Walk(string name, Language language, Device device, Action<Tour> walk) =>
+        Walk(name, language, device, device.Play, walk);
+
+    /// <param name="start">Starts the game on the device and plays the walk.</param>
+    static void Walk(string name, Language language, Device device, Func<Action<Player>, Device> start, Action<Tour> walk)
     {
         var faults = new List<string>();
-        Saves.Play(device, game =>
-        {
-            var tour = new Tour(game, Walk(name, language));
-            walk(tour);
-            faults.AddRange(tour.Faults);
-        });
+        using (device)
+            start(game =>
+            {
+                var tour = new Tour(game, Walk(name, language));
+                walk(tour);
+                faults.AddRange(tour.Faults);
+            });
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
@@ -240,7 +247,7 @@ public class ScreenTourTests
             game.Tap("speedBtn");
             tour.Look("03-battle-speed");
             game.TapOutside();
-            game.WaitUntil(() => BattleManager.state != BattleManager.STATE_BATTLE, limit: 300);
+            game.WaitUntil(() => BattleManager.state != BattleManager.STATE_BATTLE, limit: 300).Frames(40);
             tour.Glance("04-victory");
             game.WaitUntil(() => GeneWindow.state == WindowState.STATE_STOP, limit: 60);
             tour.Look("05-draw");
@@ -257,6 +264,67 @@ public class ScreenTourTests
             game.WaitUntil(() => Main.currentMode == GameMode.NORMAL_MODE, limit: 900);
             tour.Look("02-defeat");
         });
+
+    [Theory, MemberData(nameof(Screens))]
+    public void TheLoadingScreen(Language language, int width, int height)
+    {
+        var device = Shrine(language, width, height);
+        Walk("loading", language, device, device.Run, tour =>
+        {
+            GameScene.Create();
+            tour.Game.Frames();
+            tour.Glance("01-loading");
+        });
+    }
+
+    [Theory, MemberData(nameof(Screens))]
+    public void TheErrorScreen(Language language, int width, int height)
+    {
+        var device = Shrine(language, width, height);
+        // A flag file of the right length whose checksum cannot match.
+        File.WriteAllBytes(device.PathOf("f.bytes"), [1, .. new byte[104]]);
+        device.ExpectsErrors = true;
+        Walk("error", language, device, tour =>
+        {
+            tour.Look("01-error");
+            tour.Game.Tap("errorDebugBtn");
+            tour.Look("02-error-debug");
+        });
+    }
+
+    [Theory, MemberData(nameof(Screens))]
+    public void ThePromotionPanel(Language language, int width, int height)
+    {
+        byte[] picture = File.ReadAllBytes(Assets.FullPath("imgs/icon.png"));
+        LoopbackServer? server = null;
+        using var _ = server = new LoopbackServer(path => path.StartsWith("/pic", StringComparison.Ordinal)
+            ? new LoopbackServer.Reply("") { Bytes = picture }
+            : new LoopbackServer.Reply(path.Contains("v=2", StringComparison.Ordinal) ? Feed(server!.Address) : "{}"));
+        var device = Shrine(language, width, height);
+        device.Settings["feedHost"] = server.Address + "/";
+        Walk("promotion", language, device, tour =>
+        {
+            tour.Game.FramesUntil(() => Scene.Find<SimpleWebview>() is { Items: [{ Active: true }, ..] } panel && panel.IsClickable);
+            tour.Look("01-promotion");
+        });
+    }
+
+    static string Feed(string host) =>
+        $"{{\"Items\":[{{\"Link\":\"https://example.org/a\",\"Image\":\"{host}/pic1.png\"}},{{\"Link\":\"https://example.org/b\",\"Image\":\"{host}/pic2.png\"}}],\"Layout\":\"x\"}}";
+
+    [Fact]
+    public void TheTourSeesSpilledAndCrossedTextsAndAButtonOffTheScreen() => Play(AfterTutorial(), game =>
+    {
+        var plate = Canvas.Main.Add(Theme.Plate(200, 100,
+            Theme.Label("A sentence far too long for its narrow little box").Sized(40, 12),
+            Theme.Label("Crossed").At(0, -30), Theme.Label("Crossed too").At(6, -30),
+            Theme.Button("Away").At(400, 0)));
+        plate.Order = (int)Layer.Message;
+        var faults = new Tour(game, "test").Look("crowded").Faults;
+        Assert.Contains(faults, fault => fault.Contains("spills"));
+        Assert.Contains(faults, fault => fault.Contains("overlap"));
+        Assert.Contains(faults, fault => fault.Contains("\"Away\" leaves the screen"));
+    });
 
     /// <summary>A point of the screen where the map's hit test finds what is asked for.</summary>
     static Vector2 ScreenSpotOf(Func<TapObjectInfo, bool> wanted)
