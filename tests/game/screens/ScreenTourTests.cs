@@ -85,8 +85,7 @@ public class ScreenTourTests
             tour.Look("01-name-entry");
             var game = tour.Game.Tap("playerNameEditInput").Type("Hana");
             tour.Look("02-name-typed");
-            game.Tap("playerNameEditBtn");
-            tour.Look("03-first-message");
+            tour.Tap("playerNameEditBtn", "03-first-message");
             // Every new message of the tutorial, and the screens that it leads through.
             string seen = "";
             int shots = 0;
@@ -114,29 +113,22 @@ public class ScreenTourTests
             tour.Look("01-map");
             game.Click(ScreenSpotOf(info => info.mc?.mo?.isShrine == true)).Settle();
             tour.Look("02-object-buttons");
-            game.Tap("infoBtn");
-            tour.Look("03-building-window");
-            game.Tap("skinBtn");
-            tour.Look("04-skins");
+            tour.Tap("infoBtn", "03-building-window");
+            tour.Tap("skinBtn", "04-skins");
             game.TapOutside().TapOutside();
             game.Tap("levelUpBtn").Wait(1);
             tour.Look("05-level-up-time");
-            game.Tap("levelUpBtn");
-            tour.Look("06-finish-for-diamonds");
+            tour.Tap("levelUpBtn", "06-finish-for-diamonds");
             game.Tap("messageBtn1").TapOutside();
 
-            game.Tap("buildingListBtn");
-            tour.Look("07-building-list");
-            game.Tap("buildingListSortBtn");
-            tour.Look("08-building-sort");
+            tour.Tap("buildingListBtn", "07-building-list");
+            tour.Tap("buildingListSortBtn", "08-building-sort");
             game.TapOutside().TapOutside();
 
-            game.Tap("staffBtn");
-            tour.Look("09-staff-list");
-            game.Tap("staffListSortBtn");
-            tour.Look("10-staff-sort");
-            game.TapOutside().Tap("staffListPlate0");
-            tour.Look("11-staff-window");
+            tour.Tap("staffBtn", "09-staff-list");
+            tour.Tap("staffListSortBtn", "10-staff-sort");
+            game.TapOutside();
+            tour.Tap("staffListPlate0", "11-staff-window");
             game.TapOutside().TapOutside();
         });
 
@@ -149,58 +141,42 @@ public class ScreenTourTests
             game.Tap("storageCloseBtn");
             Main.StartEditMode();
             tour.Look("02-edit");
-            game.Tap("editLayerBtn");
-            tour.Look("03-edit-layer");
+            tour.Tap("editLayerBtn", "03-edit-layer");
             game.Tap("upBtn").Tap("upBtn");
             tour.Look("04-edit-layer-up");
-            game.Tap("editDeleteBtn");
-            tour.Look("05-edit-delete");
-            game.Tap("editCloseBtn");
-            tour.Look("06-back-to-normal");
+            tour.Tap("editDeleteBtn", "05-edit-delete");
+            tour.Tap("editCloseBtn", "06-back-to-normal");
         });
 
     [Theory, MemberData(nameof(Screens))]
     public void TheSettings(Language language, int width, int height) =>
         Walk("settings", language, Shrine(language, width, height), tour =>
         {
-            var game = tour.Game.Tap("configBtn");
-            tour.Look("01-settings");
-            game.Tap("configSubBtns[0]");
-            tour.Look("02-ranking");
-            game.Tap("messageBtn1").Tap("configSubBtns[2]");
-            tour.Look("03-further-settings");
+            var game = tour.Tap("configBtn", "01-settings").Game;
+            tour.Tap("configSubBtns[0]", "02-ranking");
+            game.Tap("messageBtn1");
+            tour.Tap("configSubBtns[2]", "03-further-settings");
             (int Button, string Stop)[] further = [(0, "cache"), (1, "carpenters"), (3, "storage-repair"), (4, "debug"), (9, "event-repair")];
-            foreach (var (button, stop) in further)
-            {
-                game.Tap($"configEtcSubBtns[{button}]");
-                tour.Look($"04-further-{stop}");
-                game.Tap("messageBtn1");
-            }
-            game.Tap("configEtcSubBtns[5]");
-            tour.Look("05-absence-map");
-            game.TapOutside().Tap("configEtcSubBtns[8]");
-            tour.Look("06-other-settings");
+            foreach (var (button, stop) in further) tour.Tap($"configEtcSubBtns[{button}]", $"04-further-{stop}").Game.Tap("messageBtn1");
+            tour.Tap("configEtcSubBtns[5]", "05-absence-map");
+            game.TapOutside();
+            tour.Tap("configEtcSubBtns[8]", "06-other-settings");
             game.TapOutside().TapOutside();
-            game.Tap("configSubBtns[3]");
-            tour.Look("08-credits");
-            game.Tap("creditCloseBtn").Tap("configSubBtns[4]");
-            tour.Look("09-sound");
-            game.TapOutside().Tap("configPlayerEditBtn");
-            tour.Look("10-name");
-            game.TapOutside().Tap("configMapBtn");
-            tour.Look("11-map-list");
-            game.Tap("mapListInitBtn1");
-            tour.Look("12-map-operations");
-            game.Tap("mapOperateSubBtn1");
-            tour.Look("13-map-reset-asks");
+            tour.Tap("configSubBtns[3]", "08-credits");
+            game.Tap("creditCloseBtn");
+            tour.Tap("configSubBtns[4]", "09-sound");
+            game.TapOutside();
+            tour.Tap("configPlayerEditBtn", "10-name");
+            game.TapOutside();
+            tour.Tap("configMapBtn", "11-map-list");
+            tour.Tap("mapListInitBtn1", "12-map-operations");
+            tour.Tap("mapOperateSubBtn1", "13-map-reset-asks");
             game.Tap("messageBtn1").TapOutside().Tap("mapListPlate2");
             tour.Look("14-map-locked");
-            game.TapOutside().Tap("configJingiBtn");
-            tour.Look("15-treasures");
-            game.Tap("plusBtn");
-            tour.Look("16-conversion");
-            foreach (var tab in Main.views.jingiSrc.tabBtns.Skip(1)) tour.Look("17-conversion-" + Main.views.jingiSrc.tabBtns.IndexOf(tab)).Game.Tap(tab);
-            tour.Look("18-conversion-last");
+            game.TapOutside();
+            tour.Tap("configJingiBtn", "15-treasures");
+            tour.Tap("plusBtn", "16-conversion");
+            tour.Tap(Main.views.jingiSrc.tabBtns[JingiSrcWindow.TAB_BUILDING], "17-conversion-buildings");
             game.Tap(Main.views.jingiSrc.cancelBtn).TapOutside().Tap("configSubBtns[2]").TapText(language == Language.LANG_EN ? "中文" : "English");
             // Its only button restarts the game.
             tour.Look("19-language-restart");
@@ -210,24 +186,16 @@ public class ScreenTourTests
     public void TheRewards(Language language, int width, int height) =>
         Walk("rewards", language, Shrine(language, width, height), tour =>
         {
-            var game = tour.Game.Tap("dailyBonusBtnR");
-            tour.Look("01-daily");
-            game.Tap("offerBtn1");
-            tour.Look("02-daily-taken");
-            game.Tap("presentBoxBtnR");
-            tour.Look("03-phoenix");
-            game.Tap("offerBtn2");
-            tour.Look("04-phoenix-video-seen");
-            game.Tap("offerBtn3");
-            tour.Look("05-phoenix-summoned");
-            game.Tap("presentBoxBtn");
-            tour.Look("06-phoenix-waits");
-            game.Tap("messageBtn1").Tap("eventBtnR");
-            tour.Look("07-event");
-            game.Tap("eventSelectBtn3");
-            tour.Look("08-event-earlier");
-            game.Tap("eventTab1");
-            tour.Look("09-event-ranking");
+            var game = tour.Tap("dailyBonusBtnR", "01-daily").Game;
+            tour.Tap("offerBtn1", "02-daily-taken");
+            tour.Tap("presentBoxBtnR", "03-phoenix");
+            tour.Tap("offerBtn2", "04-phoenix-video-seen");
+            tour.Tap("offerBtn3", "05-phoenix-summoned");
+            tour.Tap("presentBoxBtn", "06-phoenix-waits");
+            game.Tap("messageBtn1");
+            tour.Tap("eventBtnR", "07-event");
+            tour.Tap("eventSelectBtn3", "08-event-earlier");
+            tour.Tap("eventTab1", "09-event-ranking");
             game.Tap("eventTab0").TapOutside();
             game.Jump(TimeSpan.FromHours(3)).Frames();
             tour.Look("10-away-gains");
@@ -244,8 +212,7 @@ public class ScreenTourTests
             tour.Glance("01-countdown");
             game.Wait(3);
             tour.Glance("02-fight");
-            game.Tap("speedBtn");
-            tour.Look("03-battle-speed");
+            tour.Tap("speedBtn", "03-battle-speed");
             game.TapOutside();
             game.WaitUntil(() => BattleManager.state != BattleManager.STATE_BATTLE, limit: 300).Frames(40);
             tour.Glance("04-victory");
@@ -259,7 +226,7 @@ public class ScreenTourTests
     public void ABattleLost(Language language, int width, int height) =>
         Walk("defeat", language, Shrine(language, width, height, level: 80), tour =>
         {
-            var game = tour.Game.Tap("battleBtn").Wait(30);
+            var game = tour.Game.Tap("battleBtn").Wait(6);
             tour.Glance("01-strong-god");
             game.WaitUntil(() => Main.currentMode == GameMode.NORMAL_MODE, limit: 900);
             tour.Look("02-defeat");

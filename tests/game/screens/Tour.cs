@@ -21,6 +21,15 @@ sealed class Tour(Player game, string walk)
     /// <summary>Lets the screen settle and looks at it.</summary>
     public Tour Look(string stop) => LookNow(stop, settle: true);
 
+    /// <summary>Taps the named widget and looks at what it opens.</summary>
+    public Tour Tap(string name, string stop) => Tap(game.Find(name), stop);
+
+    public Tour Tap(Widget widget, string stop)
+    {
+        game.Tap(widget);
+        return Look(stop);
+    }
+
     /// <summary>Looks at the screen as it is, in the middle of something moving.</summary>
     public Tour Glance(string stop) => LookNow(stop, settle: false);
 
