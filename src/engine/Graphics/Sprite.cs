@@ -20,7 +20,21 @@ public sealed class Sprite(string name, Texture texture, Region region, Vector2 
     public int Height => region.Height;
     public Vector2 Size => new(Width, Height);
 
+    /// <summary>How many rows at the top of the picture are wholly clear: all of them for a clear picture.</summary>
+    public int ClearRowsAtTop => clearRowsAtTop ??= CountClearRowsAtTop();
+
+    int? clearRowsAtTop;
+
     public static Sprite Whole(Texture texture) => new("", texture, new Region(0, 0, texture.Width, texture.Height));
 
     public override string ToString() => name;
+
+    int CountClearRowsAtTop()
+    {
+        var pixels = texture.Pixels;
+        for (int row = 0; row < region.Height; row++)
+            for (int column = 0; column < region.Width; column++)
+                if (pixels[((region.Top + row) * texture.Width + region.Left + column) * 4 + 3] != 0) return row;
+        return region.Height;
+    }
 }

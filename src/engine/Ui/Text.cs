@@ -37,6 +37,21 @@ public sealed class Text(string value = "", int fontSize = Font.Em) : Widget
     /// <summary>Whether the text had to be drawn smaller than asked, or spills out even so.</summary>
     public bool IsCramped => !Fits(Layout) || shrunkBy > 0;
 
+    /// <summary>Whether the letters spill out of the box even at the font's own pixels.</summary>
+    public bool Spills => !Fits(Layout);
+
+    /// <summary>Where the letters are drawn, in screen pixels: the box that the widest line and every line take.</summary>
+    public Rect LettersRect
+    {
+        get
+        {
+            var (text, place) = (Layout, Placed);
+            var (box, size) = (place.Rect, new Vector2(text.Width, text.Height) * place.Zoom / Canvas.Main.ScaleFactor);
+            float top = box.Top - (box.Height - size.Y) * (1 - Alignment.Y);
+            return new Rect(box.X + (box.Width - size.X) * Alignment.X, top - size.Y, size.X, size.Y);
+        }
+    }
+
     TextLayout Layout
     {
         get

@@ -62,7 +62,7 @@ public class Widget
 
     public Rect ScreenRect => Placed.Rect;
 
-    Placement Placed => Place(Parent?.Placed ?? default);
+    private protected Placement Placed => Place(Parent?.Placed ?? default);
 
     public T Add<T>(T child) where T : Widget
     {

@@ -30,6 +30,22 @@ public partial class Main
     public static Sprite GetPieceSprite(MapObject mo, int frame = 0, int cx = 0, int cy = 0, int cz = 0) =>
         pieceSprites[(mo, frame, cx, cy, cz)];
 
+    /// <summary>
+    /// The world height of the highest drawn pixel of an object's still picture when it stands on the cell (x, y, z), or
+    /// the top of its footprint when it draws nothing.
+    /// </summary>
+    public static float PictureTop(MapObject mo, int x, int y, int z) => Pieces(mo)
+        .Select(piece => (piece, sprite: GetPieceSprite(mo, 0, piece.cx, piece.cy, piece.cz)))
+        .Where(drawn => drawn.sprite.ClearRowsAtTop < drawn.sprite.Height)
+        .Select(drawn =>
+        {
+            var (piece, sprite) = drawn;
+            float pivot = PiecePosition(x + piece.cx, y + piece.cy, z + piece.cz, piece.cz).Y;
+            return pivot + (sprite.Height - sprite.ClearRowsAtTop - sprite.Pivot.Y) / SpriteRenderer.PixelsPerUnit;
+        })
+        .DefaultIfEmpty(x + y + z + mo.wz)
+        .Max();
+
     /// <summary>A new picture of the piece (cx, cy, cz) of an object, for the cell (x, y, z) that the piece covers.</summary>
     public static SpriteRenderer NewPiece(MapObject mo, int frame, int cx, int cy, int cz, int x, int y, int z) =>
         new(GetPieceSprite(mo, frame, cx, cy, cz)) { Position = PiecePosition(x, y, z, cz) };

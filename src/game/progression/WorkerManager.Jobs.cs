@@ -44,7 +44,7 @@ public static partial class WorkerManager
                 continue;
             }
             var top = TopOf(pb, mo);
-            if (timePlates[worker.workerIndex] is { IsShown: false } plate) plate.Show(top with { Z = top.Z + PlateDrop(mo) });
+            if (timePlates[worker.workerIndex] is { IsShown: false } plate) plate.Show(PlateSpot(pb, mo));
             CountDown(worker, pb);
             if (worker.completeDateTime <= Clock.UtcNow) Complete(worker, pb, top);
         }
@@ -61,8 +61,20 @@ public static partial class WorkerManager
     static bool IsHandledHere(Worker worker) => worker.hasJob
         && (worker.pbi == PB_SHRINE_INDEX || (worker.mapNumber == BaseInfoManager.mapNumber && worker.pbi != 0));
 
-    /// <summary>Three of the main shrine's looks have a roof lower than their footprint.</summary>
-    static float PlateDrop(MapObject mo) => mo.number switch { 4 => -1, 7 => -3, 8 => -2, _ => 0 };
+    // Between the tip of a building's picture and the foot of its time plate, in world units.
+    const float PLATE_GAP = 0.25f;
+
+    /// <summary>
+    /// Over the middle of the building, just above the tip of its picture: roofs and props rise above or stay below their
+    /// footprint's height, so the picture and not the footprint decides.
+    /// </summary>
+    static Vector3 PlateSpot(PutBuilding pb, MapObject mo)
+    {
+        var top = TopOf(pb, mo);
+        var (x, y, z) = Main.CellOf(pb.mci);
+        // A figure's point stands at world height x + y + z.
+        return top with { Z = Main.PictureTop(mo, x, y, z) - top.X - top.Y + PLATE_GAP };
+    }
 
     /// <summary>A job whose building has gone is given up, and nothing is refunded.</summary>
     static void Drop(Worker worker, PutBuilding pb)

@@ -87,7 +87,7 @@ public class TutorialManagerTests
     });
 
     /// <summary>The next tap that the tutorial asks for, or a moment's wait while it waits for the game.</summary>
-    static void NextMove(Player game)
+    internal static void NextMove(Player game)
     {
         if (MessageWindow.state is WindowState.STATE_START or WindowState.STATE_END) game.Frames(10);
         else if (PlayerNameEditWindow.state == WindowState.STATE_STOP)

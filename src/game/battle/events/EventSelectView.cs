@@ -39,7 +39,8 @@ public sealed class EventSelectView
         eventSelectBtn4 = Theme.IconButton(eventSelectBtn4Icon);
         var stage = new Showcase(STAGE_WIDTH, STAGE_HEIGHT, eventGodPicture);
         eventSelectPlate0 = new Widget(WIDTH, PAGE_HEIGHT).With(Stack.Column(Theme.Gap,
-            Theme.Banner(WIDTH, eventSelectText1).Sized(WIDTH, 40),
+            // The level below the name is bright green.
+            Theme.Banner(WIDTH, eventSelectText1, isDark: true).Sized(WIDTH, 40),
             Stack.Row(Theme.Padding, eventSelectBtn3, stage, eventSelectBtn4),
             eventSelectText2,
             Stack.Row(Theme.Gap, eventSelectBtn1, eventSelectBtn2)));

@@ -45,11 +45,11 @@ public static class Theme
     public static Image Panel(float width, float height, params ReadOnlySpan<Widget> content) =>
         Picture("panel").Sized(width, height).With(content);
 
-    /// <summary>A window's title strip.</summary>
-    public static Image Banner(float width, Text title)
+    /// <summary>A window's title strip: vermilion, or dark lacquer for a title whose own colours are pale or bright green.</summary>
+    public static Image Banner(float width, Text title, bool isDark = false)
     {
         title.Color = Paper;
-        return Picture("banner").Sized(width, 22).With(title.Fill(8, 2));
+        return Picture(isDark ? "panel" : "banner").Sized(width, 22).With(title.Fill(8, 2));
     }
 
     /// <summary>Centred ink text; give it a size, or let it fill its parent, so that it wraps and fits.</summary>
