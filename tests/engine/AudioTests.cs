@@ -141,6 +141,39 @@ public class AudioTests
         Assert.Empty(warnings);
     }
 
+    [Fact]
+    public async Task TheDeviceMayMixOnItsOwnThreadWhileTheGameChangesTheSound()
+    {
+        using var stop = new CancellationTokenSource();
+        float peak = 0;
+        var device = Task.Run(() =>
+        {
+            var buffer = new float[441 * Audio.Channels];
+            while (!stop.IsCancellationRequested)
+            {
+                mixer.Mix(buffer);
+                peak = Math.Max(peak, Peak(buffer));
+            }
+        });
+
+        string[] tracks = [Calm, Battle, Birds];
+        for (int frame = 0; frame < 3000; frame++)
+        {
+            if (frame % 7 == 0)
+                Music.CrossFade(tracks[frame % 3], 0.05f, loop: frame % 2 == 0);
+            if (frame % 11 == 0)
+                Music.FadeOutThenPlay(tracks[(frame + 1) % 3], 0.02f);
+            mixer.Effects.Play(AllEffects[frame % AllEffects.Length]);
+            Music.BaseVolume = frame % 10 / 9f;
+            mixer.Advance(1f / FramesPerSecond);
+        }
+        stop.Cancel();
+        await device;
+
+        Assert.InRange(peak, 0.01, 0.891);
+        Assert.Empty(warnings);
+    }
+
     [Theory]
     [InlineData("missing")]
     [InlineData("empty")]
