@@ -3,10 +3,13 @@ using System.Diagnostics;
 namespace Velmo.Desktop.Tests;
 
 /// <summary>A run of the real program: the one built beside the tests, or the one that VELMO_EXECUTABLE names.</summary>
+/// <remarks>It runs in an empty folder of its own, as a program started from a desktop or a shell would: it must find its
+/// assets beside itself and write only to its data folder.</remarks>
 sealed class Executable : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    readonly DirectoryInfo workingFolder = Directory.CreateTempSubdirectory("velmo-cwd-");
     readonly Process process;
     readonly Task<string> output, errors;
     bool isDisposed;
@@ -20,7 +23,7 @@ sealed class Executable : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = Path.GetTempPath(),
+            WorkingDirectory = workingFolder.FullName,
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
@@ -29,6 +32,9 @@ sealed class Executable : IDisposable
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>What the program has left in the folder that it was started from.</summary>
+    public string[] LeftInWorkingFolder => Directory.GetFileSystemEntries(workingFolder.FullName);
 
     public (int Code, string Output, string Errors) WaitForExit()
     {
@@ -52,5 +58,6 @@ sealed class Executable : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        workingFolder.Delete(recursive: true);
     }
 }

@@ -9,6 +9,9 @@ public sealed class WindowTests : IDisposable
     // from the corner, and mostly of its face's colour.
     const int Unit = 2, ButtonSide = 32 * Unit, CornerGap = 12 * Unit, ButtonFace = 0xFFE6C8, FieldColour = 0xFFFDF4;
 
+    /// <summary>The inside of a message plate.</summary>
+    const int PlateColour = 0xF9F2E2;
+
     readonly Device device;
     readonly VirtualDisplay display = new();
     readonly Executable game;
@@ -63,23 +66,40 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil("the map zoomed back in", () => Sky() < 0.2);
     }
 
-    [DisplayFact]
-    public void ANewPlayerTypesTheirName()
+    [DisplayTheory]
+    [InlineData("the button")]
+    [InlineData("Enter")]
+    public void ANewPlayerNamesThemselvesGoesOnAndClosesTheGame(string confirmation)
     {
-        // A first start asks for a name in a field across the middle of the screen; typing goes straight into it.
+        // A first start asks for a name in a field 24 units above the middle of the screen; typing goes straight into it,
+        // and its button lies 20 units below the middle. The tutorial's first message follows, its button 78 units below.
         game.Dispose();
         using var fresh = new Device();
         using var first = new Executable(display.Name, "--data-dir", fresh.Folder, "--size", "1280x720");
         nint firstWindow = 0;
         first.WaitUntil("its window opened", () => (firstWindow = FindWindow()) != 0);
         var (x, y, width, height) = Geometry(firstWindow);
-        first.WaitUntil("the name was asked for", () =>
-            display.Look(x + width / 2 - 150, y + height / 2 - 48, 300, 6).All(pixel => pixel == FieldColour));
+        var (middleX, middleY) = (x + width / 2, y + height / 2);
+        bool Shows(int colour, int top) => display.Look(middleX - 150, top, 300, 6).All(pixel => pixel == colour);
+        first.WaitUntil("the name was asked for", () => Shows(FieldColour, middleY - 24 * Unit));
 
         display.Do("type", "--delay", 30, "Hana");
-        display.Do("key", "Return");
+        if (confirmation == "Enter")
+            display.Do("key", "Return");
+        else
+            display.Do("mousemove", middleX, middleY + 20 * Unit, "click", 1);
         first.WaitUntil("the name was saved", () => File.Exists(fresh.PathOf("i.bytes"))
             && File.ReadAllText(fresh.PathOf("i.bytes")).EndsWith("\nHana", StringComparison.Ordinal));
+        // Until the plate has grown to its size, its button takes no click.
+        first.WaitUntil("the tutorial spoke", () => Shows(PlateColour, middleY + 30 * Unit)
+            && display.Look(middleX - 80, middleY + 78 * Unit - 18, 160, 3).All(pixel => pixel == ButtonFace));
+        display.Do("mousemove", middleX, middleY + 78 * Unit, "click", 1);
+        first.WaitUntil("the message went away", () => !Shows(PlateColour, middleY + 30 * Unit));
+
+        display.Close(firstWindow);
+        var (code, _, errors) = first.WaitForExit();
+        Assert.Equal((0, ""), (code, errors.Trim()));
+        Assert.Empty(first.LeftInWorkingFolder);
     }
 
     [DisplayFact]
