@@ -16,6 +16,9 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>Written by the device's thread alone.</summary>
     static float[] samples = new float[8192];
 
+    /// <summary>Set when mixing has failed: the game goes on, and the device gets silence from then on.</summary>
+    static bool isBroken;
+
     readonly SDL_AudioStream* stream;
 
     public Speaker()
@@ -55,12 +58,14 @@ sealed unsafe class Speaker : IDisposable
         if (samples.Length < wanted) samples = new float[wanted];
         try
         {
-            Audio.Mix(samples.AsSpan(0, wanted));
+            if (isBroken) samples.AsSpan(0, wanted).Clear();
+            else Audio.Mix(samples.AsSpan(0, wanted));
         }
         catch (Exception error) // Nothing may leave for the device's code; the game hears of it on its own thread.
         {
+            isBroken = true;
             samples.AsSpan(0, wanted).Clear();
-            MainLoop.Post(() => Log.Exception(error));
+            MainLoop.Post(() => Log.Warning($"The sound stops: {error}"));
         }
         fixed (float* first = samples) SDL_PutAudioStreamData(stream, (nint)first, wanted * sizeof(float));
     }

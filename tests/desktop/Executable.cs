@@ -14,12 +14,20 @@ sealed class Executable : IDisposable
     readonly Task<string> output, errors;
     bool isDisposed;
 
+    /// <summary>The program that the tests run.</summary>
+    public static string Program { get; } = Environment.GetEnvironmentVariable("VELMO_EXECUTABLE")
+        ?? Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "velmo.exe" : "velmo");
+
     /// <param name="display">An X display, "dummy" for a window that shows nowhere, or null for no display at all.</param>
     public Executable(string? display, params string[] arguments)
+        : this(Program, display, arguments) { }
+
+    /// <summary>Runs a changed copy of the program.</summary>
+    public static Executable Of(ProgramCopy copy, string? display, params string[] arguments) => new(copy.Program, display, arguments);
+
+    Executable(string program, string? display, string[] arguments)
     {
-        string path = Environment.GetEnvironmentVariable("VELMO_EXECUTABLE")
-            ?? Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "velmo.exe" : "velmo");
-        var start = new ProcessStartInfo(path, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

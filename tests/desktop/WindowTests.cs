@@ -1,4 +1,5 @@
 using System.Globalization;
+using VelmoW.State;
 
 namespace Velmo.Desktop.Tests;
 
@@ -100,6 +101,36 @@ public sealed class WindowTests : IDisposable
         var (code, _, errors) = first.WaitForExit();
         Assert.Equal((0, ""), (code, errors.Trim()));
         Assert.Empty(first.LeftInWorkingFolder);
+    }
+
+    [DisplayFact]
+    public void ItGoesOnInSilenceWhenItsSoundsAreMissingOrDamaged()
+    {
+        // At level 3 the first piece is main_1, then the birds, then main_2; a tap on the settings button plays tap_1.
+        game.Dispose();
+        string Sound(string name) => $"assets/Sounds/{name}.ogg";
+        byte[] Original(string name) => File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(Executable.Program)!, Sound(name)));
+        using var copy = new ProgramCopy(new Dictionary<string, byte[]?>
+        {
+            [Sound("Bgm/main_1")] = [.. Original("Bgm/main_1").Select(value => (byte)~value)],
+            [Sound("Bgm/bird_1")] = Original("Bgm/bird_1")[..^4000],
+            [Sound("Se/tap_1")] = null,
+        });
+        using var levelThree = Saves.AfterTutorial(() => BaseInfoManager.SetLevel(3), clock: DateTime.UtcNow);
+        using var deaf = Executable.Of(copy, display.Name, "--data-dir", levelThree.Folder, "--size", "1280x720");
+        deaf.WaitUntil("its window opened", () => (window = FindWindow()) != 0);
+        deaf.WaitUntil("the buttons were drawn", ShowsTheShell);
+
+        var (x, y, width, height) = Geometry();
+        display.Do("mousemove", x + width - CornerGap - ButtonSide / 2, y + CornerGap + ButtonSide / 2, "click", 1);
+        deaf.WaitUntil("the settings opened", () =>
+            display.Look(x + width / 2 - 150, y + height / 2 + 67, 300, 6).All(pixel => pixel == PlateColour));
+
+        display.Close(window);
+        var (code, _, errors) = deaf.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.All(["Bgm/main_1", "Bgm/bird_1", "Se/tap_1"], name => Assert.Contains($"Warning: Cannot play Sounds/{name}:", errors));
+        Assert.DoesNotContain("Exception", errors);
     }
 
     [DisplayFact]
