@@ -37,6 +37,20 @@ public class AudioTests
     }
 
     [Fact]
+    public void MusicIsDecodedAsItPlaysNotWhenItStarts()
+    {
+        // Decoded whole, main_1 would take 103 s × 44,100 × 2 samples × 4 bytes, some 36 MB. Starting it reads the 1.5 MB
+        // file into memory here, and the decoder sets itself up.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Music.Play(Calm);
+        mixer.Advance(1f / FramesPerSecond);
+        long started = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(started, 0, 8_000_000);
+        Assert.InRange(Peak(Run(2)), 0.01, 1);
+    }
+
+    [Fact]
     public void TheBattleLoopsToTheSampleWithoutAClick()
     {
         Music.Play(Battle, loop: true);
