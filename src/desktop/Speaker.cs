@@ -53,7 +53,7 @@ sealed unsafe class Speaker : IDisposable
     static void Feed(nint state, SDL_AudioStream* stream, int additional, int total)
     {
         int queued = Math.Max(0, SDL_GetAudioStreamQueued(stream));
-        int wanted = Math.Max(additional, total + CushionBytes - queued) / FrameBytes * Channels;
+        int wanted = (Math.Max(additional, total + CushionBytes - queued) + FrameBytes - 1) / FrameBytes * Channels;
         if (wanted <= 0) return;
         if (samples.Length < wanted) samples = new float[wanted];
         try
