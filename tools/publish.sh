@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
-# Publishes self-contained builds into out/publish/RID: for the runtime identifiers given, or for all four.
+# Publishes self-contained ReadyToRun builds into out/publish/RID: for the runtime identifiers given, or for all four.
+# Each folder holds the program, the assets, our list of third-party licences and the .NET runtime's own notices.
 set -euo pipefail
 cd "$(dirname "$0")/.."
 [ $# -gt 0 ] || set -- linux-x64 win-x64 osx-x64 osx-arm64
+packages=$(dotnet nuget locals global-packages --list | sed 's/^global-packages: *//')
 
 for rid in "$@"; do
   target=out/publish/$rid
@@ -10,5 +12,8 @@ for rid in "$@"; do
   dotnet publish src/desktop --configuration Release --runtime "$rid" --self-contained --output "$target" \
     -p:PublishReadyToRun=true -p:DebugType=embedded --verbosity quiet
   cp assets/pages/third-party-licences.txt "$target/"
+  # The runtime that a self-contained build carries is the one that its dependency file names.
+  runtime=$(grep -o "\"runtimepack\.Microsoft\.NETCore\.App\.Runtime\.$rid/[^\"]*\"" "$target/velmo.deps.json" | head -n 1 | tr -d '"')
+  cp "$packages/microsoft.netcore.app.runtime.$rid/${runtime#*/}/THIRD-PARTY-NOTICES.TXT" "$target/dotnet-third-party-notices.txt"
   echo "$target: $(du -sh "$target" | cut -f1)"
 done

@@ -10,13 +10,17 @@ sealed unsafe class GameLoop(GameWindow window)
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 62.0);
 
     long lastFrame = Stopwatch.GetTimestamp();
+    readonly Speaker speaker = new();
     bool isMinimised, hasFocus;
 
-    public static void Run(GameWindow window) => new GameLoop(window).Run();
+    public static void Run(GameWindow window)
+    {
+        var loop = new GameLoop(window);
+        using (loop.speaker) loop.Run();
+    }
 
     void Run()
     {
-        using var speaker = new Speaker();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         SetFocus(true);
@@ -25,7 +29,6 @@ sealed unsafe class GameLoop(GameWindow window)
             long now = Stopwatch.GetTimestamp();
             App.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
-            speaker.TopUp();
             window.Present(App.Draw());
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
@@ -75,11 +78,13 @@ sealed unsafe class GameLoop(GameWindow window)
     {
         App.SetPaused(isMinimised = true);
         App.SetFocus(hasFocus = false);
+        speaker.Pause();
     }
 
     void Restore()
     {
         if (!isMinimised) return;
+        speaker.Resume();
         SetFocus(true);
         App.SetPaused(isMinimised = false);
         lastFrame = Stopwatch.GetTimestamp();

@@ -3,24 +3,35 @@ using System.Diagnostics;
 namespace Velmo.Desktop.Tests;
 
 /// <summary>A run of the real program: the one built beside the tests, or the one that VELMO_EXECUTABLE names.</summary>
+/// <remarks>It runs in an empty folder of its own, as a program started from a desktop or a shell would: it must find its
+/// assets beside itself and write only to its data folder.</remarks>
 sealed class Executable : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    readonly DirectoryInfo workingFolder = Directory.CreateTempSubdirectory("velmo-cwd-");
     readonly Process process;
     readonly Task<string> output, errors;
     bool isDisposed;
 
+    /// <summary>The program that the tests run.</summary>
+    public static string Program { get; } = Environment.GetEnvironmentVariable("VELMO_EXECUTABLE")
+        ?? Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "velmo.exe" : "velmo");
+
     /// <param name="display">An X display, "dummy" for a window that shows nowhere, or null for no display at all.</param>
     public Executable(string? display, params string[] arguments)
+        : this(Program, display, arguments) { }
+
+    /// <summary>Runs a changed copy of the program.</summary>
+    public static Executable Of(ProgramCopy copy, string? display, params string[] arguments) => new(copy.Program, display, arguments);
+
+    Executable(string program, string? display, string[] arguments)
     {
-        string path = Environment.GetEnvironmentVariable("VELMO_EXECUTABLE")
-            ?? Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "velmo.exe" : "velmo");
-        var start = new ProcessStartInfo(path, arguments)
+        var start = new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            WorkingDirectory = Path.GetTempPath(),
+            WorkingDirectory = workingFolder.FullName,
         };
         start.Environment["DISPLAY"] = display;
         start.Environment["WAYLAND_DISPLAY"] = "none";
@@ -29,6 +40,9 @@ sealed class Executable : IDisposable
         process = Process.Start(start)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>What the program has left in the folder that it was started from.</summary>
+    public string[] LeftInWorkingFolder => Directory.GetFileSystemEntries(workingFolder.FullName);
 
     public (int Code, string Output, string Errors) WaitForExit()
     {
@@ -52,5 +66,6 @@ sealed class Executable : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
+        workingFolder.Delete(recursive: true);
     }
 }

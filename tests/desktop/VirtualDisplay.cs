@@ -6,12 +6,13 @@ namespace Velmo.Desktop.Tests;
 /// <summary>Skips a test where there is no Xvfb or xdotool, except in CI, where their absence is a failure.</summary>
 sealed class DisplayFactAttribute : FactAttribute
 {
-    public DisplayFactAttribute()
-    {
-        string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
-        bool Has(string tool) => folders.Any(folder => File.Exists(Path.Combine(folder, tool)));
-        if (!(Has("Xvfb") && Has("xdotool")) && Environment.GetEnvironmentVariable("CI") != "true") Skip = "Needs Xvfb and xdotool.";
-    }
+    public DisplayFactAttribute() => Skip = VirtualDisplay.WhyNot();
+}
+
+/// <inheritdoc cref="DisplayFactAttribute"/>
+sealed class DisplayTheoryAttribute : TheoryAttribute
+{
+    public DisplayTheoryAttribute() => Skip = VirtualDisplay.WhyNot();
 }
 
 /// <summary>An X server without a screen or a window manager, and a hand to work it.</summary>
@@ -30,6 +31,14 @@ sealed class VirtualDisplay : IDisposable
     }
 
     public string Name { get; }
+
+    /// <summary>Why no display can be had here, or null when it can.</summary>
+    public static string? WhyNot()
+    {
+        string[] folders = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator);
+        bool Has(string tool) => folders.Any(folder => File.Exists(Path.Combine(folder, tool)));
+        return Has("Xvfb") && Has("xdotool") || Environment.GetEnvironmentVariable("CI") == "true" ? null : "Needs Xvfb and xdotool.";
+    }
 
     /// <summary>Runs xdotool and gives what it printed.</summary>
     public string Do(params object[] command)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using VelmoW.State;
 
 namespace Velmo.Desktop.Tests;
 
@@ -8,6 +9,9 @@ public sealed class WindowTests : IDisposable
     // At 1280 × 720 and at 1000 × 600 the interface has 2 pixels to its unit; the battle button is 32 units square, 12
     // from the corner, and mostly of its face's colour.
     const int Unit = 2, ButtonSide = 32 * Unit, CornerGap = 12 * Unit, ButtonFace = 0xFFE6C8, FieldColour = 0xFFFDF4;
+
+    /// <summary>The inside of a message plate.</summary>
+    const int PlateColour = 0xF9F2E2;
 
     readonly Device device;
     readonly VirtualDisplay display = new();
@@ -63,10 +67,13 @@ public sealed class WindowTests : IDisposable
         game.WaitUntil("the map zoomed back in", () => Sky() < 0.2);
     }
 
-    [DisplayFact]
-    public void ANewPlayerTypesTheirName()
+    [DisplayTheory]
+    [InlineData("the button")]
+    [InlineData("Enter")]
+    public void ANewPlayerNamesThemselvesGoesOnAndClosesTheGame(string confirmation)
     {
-        // A first start asks for a name in a field across the middle of the screen; typing goes straight into it.
+        // A first start asks for a name in a field 24 units above the middle of the screen; typing goes straight into it,
+        // and its button lies 20 units below the middle. The tutorial's first message follows, its button 78 units below.
         game.Dispose();
         using var fresh = new Device();
         using var first = new Executable(display.Name, "--data-dir", fresh.Folder, "--size", "1280x720");
@@ -74,13 +81,58 @@ public sealed class WindowTests : IDisposable
         first.WaitUntil("its window opened", () => (firstWindow = FindWindow()) != 0);
         // The window has its size only once it is mapped, which a busy machine may take a while to do.
         var (x, y, width, height) = (0, 0, 0, 0);
-        first.WaitUntil("the name was asked for", () => ((x, y, width, height) = Geometry(firstWindow)).width > 0
-            && display.Look(x + width / 2 - 150, y + height / 2 - 48, 300, 6).All(pixel => pixel == FieldColour));
+        first.WaitUntil("its window was mapped", () => ((x, y, width, height) = Geometry(firstWindow)).width > 0);
+        var (middleX, middleY) = (x + width / 2, y + height / 2);
+        bool Shows(int colour, int top) => display.Look(middleX - 150, top, 300, 6).All(pixel => pixel == colour);
+        first.WaitUntil("the name was asked for", () => Shows(FieldColour, middleY - 24 * Unit));
 
         display.Do("type", "--delay", 30, "Hana");
-        display.Do("key", "Return");
+        if (confirmation == "Enter")
+            display.Do("key", "Return");
+        else
+            display.Do("mousemove", middleX, middleY + 20 * Unit, "click", 1);
         first.WaitUntil("the name was saved", () => File.Exists(fresh.PathOf("i.bytes"))
             && File.ReadAllText(fresh.PathOf("i.bytes")).EndsWith("\nHana", StringComparison.Ordinal));
+        // Until the plate has grown to its size, its button takes no click.
+        first.WaitUntil("the tutorial spoke", () => Shows(PlateColour, middleY + 30 * Unit)
+            && display.Look(middleX - 80, middleY + 78 * Unit - 18, 160, 3).All(pixel => pixel == ButtonFace));
+        display.Do("mousemove", middleX, middleY + 78 * Unit, "click", 1);
+        first.WaitUntil("the message went away", () => !Shows(PlateColour, middleY + 30 * Unit));
+
+        display.Close(firstWindow);
+        var (code, _, errors) = first.WaitForExit();
+        Assert.Equal((0, ""), (code, errors.Trim()));
+        Assert.Empty(first.LeftInWorkingFolder);
+    }
+
+    [DisplayFact]
+    public void ItGoesOnInSilenceWhenItsSoundsAreMissingOrDamaged()
+    {
+        // At level 3 the first piece is main_1, then the birds, then main_2; a tap on the settings button plays tap_1.
+        game.Dispose();
+        string Sound(string name) => $"assets/Sounds/{name}.ogg";
+        byte[] Original(string name) => File.ReadAllBytes(Path.Combine(Path.GetDirectoryName(Executable.Program)!, Sound(name)));
+        using var copy = new ProgramCopy(new Dictionary<string, byte[]?>
+        {
+            [Sound("Bgm/main_1")] = [.. Original("Bgm/main_1").Select(value => (byte)~value)],
+            [Sound("Bgm/bird_1")] = Original("Bgm/bird_1")[..^4000],
+            [Sound("Se/tap_1")] = null,
+        });
+        using var levelThree = Saves.AfterTutorial(() => BaseInfoManager.SetLevel(3), clock: DateTime.UtcNow);
+        using var deaf = Executable.Of(copy, display.Name, "--data-dir", levelThree.Folder, "--size", "1280x720");
+        deaf.WaitUntil("its window opened", () => (window = FindWindow()) != 0);
+        deaf.WaitUntil("the buttons were drawn", ShowsTheShell);
+
+        var (x, y, width, height) = Geometry();
+        display.Do("mousemove", x + width - CornerGap - ButtonSide / 2, y + CornerGap + ButtonSide / 2, "click", 1);
+        deaf.WaitUntil("the settings opened", () =>
+            display.Look(x + width / 2 - 150, y + height / 2 + 67, 300, 6).All(pixel => pixel == PlateColour));
+
+        display.Close(window);
+        var (code, _, errors) = deaf.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.All(["Bgm/main_1", "Bgm/bird_1", "Se/tap_1"], name => Assert.Contains($"Warning: Cannot play Sounds/{name}:", errors));
+        Assert.DoesNotContain("Exception", errors);
     }
 
     [DisplayFact]

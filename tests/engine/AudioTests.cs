@@ -37,6 +37,20 @@ public class AudioTests
     }
 
     [Fact]
+    public void MusicIsDecodedAsItPlaysNotWhenItStarts()
+    {
+        // Decoded whole, main_1 would take 103 s × 44,100 × 2 samples × 4 bytes, some 36 MB. Starting it reads the 1.5 MB
+        // file into memory here, and the decoder sets itself up.
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Music.Play(Calm);
+        mixer.Advance(1f / FramesPerSecond);
+        long started = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(started, 0, 8_000_000);
+        Assert.InRange(Peak(Run(2)), 0.01, 1);
+    }
+
+    [Fact]
     public void TheBattleLoopsToTheSampleWithoutAClick()
     {
         Music.Play(Battle, loop: true);
@@ -138,6 +152,39 @@ public class AudioTests
         Storm(frames: 300);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.InRange(peak, 0.88, 0.891);
+        Assert.Empty(warnings);
+    }
+
+    [Fact]
+    public async Task TheDeviceMayMixOnItsOwnThreadWhileTheGameChangesTheSound()
+    {
+        using var stop = new CancellationTokenSource();
+        float peak = 0;
+        var device = Task.Run(() =>
+        {
+            var buffer = new float[441 * Audio.Channels];
+            while (!stop.IsCancellationRequested)
+            {
+                mixer.Mix(buffer);
+                peak = Math.Max(peak, Peak(buffer));
+            }
+        });
+
+        string[] tracks = [Calm, Battle, Birds];
+        for (int frame = 0; frame < 3000; frame++)
+        {
+            if (frame % 7 == 0)
+                Music.CrossFade(tracks[frame % 3], 0.05f, loop: frame % 2 == 0);
+            if (frame % 11 == 0)
+                Music.FadeOutThenPlay(tracks[(frame + 1) % 3], 0.02f);
+            mixer.Effects.Play(AllEffects[frame % AllEffects.Length]);
+            Music.BaseVolume = frame % 10 / 9f;
+            mixer.Advance(1f / FramesPerSecond);
+        }
+        stop.Cancel();
+        await device;
+
+        Assert.InRange(peak, 0.01, 0.891);
         Assert.Empty(warnings);
     }
 

@@ -1,6 +1,7 @@
 namespace Velmo.Engine;
 
-/// <summary>The game's sound: one music player and one effect player. Main thread only.</summary>
+/// <summary>The game's sound: one music player and one effect player.</summary>
+/// <remarks>The game calls the players on the main thread; the host may call <see cref="Mix"/> from the device's own thread.</remarks>
 public static class Audio
 {
     public const int SampleRate = 44100;

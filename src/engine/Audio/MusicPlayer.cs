@@ -1,6 +1,7 @@
 namespace Velmo.Engine;
 
 /// <summary>Streams one piece of music at a time. Names are paths without the extension, like "Sounds/Bgm/main_1".</summary>
+/// <remarks>Files are opened outside the lock, so that the device's thread never waits for the disk.</remarks>
 public sealed class MusicPlayer : SoundPlayer
 {
     readonly SoundLibrary library;
@@ -10,7 +11,8 @@ public sealed class MusicPlayer : SoundPlayer
     MusicTrack? current;
     (string Name, bool Loop)? next;
 
-    internal MusicPlayer(SoundLibrary library) => this.library = library;
+    internal MusicPlayer(SoundLibrary library, Lock gate)
+        : base(gate) => this.library = library;
 
     /// <summary>True until the track or its fade-out ends, also while paused. A file that cannot be opened never plays.</summary>
     public bool IsPlaying => current is { SecondsLeft: > 0 };
@@ -22,23 +24,33 @@ public sealed class MusicPlayer : SoundPlayer
 
     public void FadeOut(float seconds)
     {
-        next = null;
-        foreach (var track in tracks)
-            track.FadeOut(seconds);
+        lock (Gate)
+        {
+            next = null;
+            foreach (var track in tracks)
+                track.FadeOut(seconds);
+        }
     }
 
     /// <summary>Starts a track now and fades it in while the old one fades out.</summary>
     public void CrossFade(string name, float seconds, bool loop = false)
     {
-        FadeOut(seconds);
-        Start(name, loop, fadeInSeconds: seconds);
+        var file = library.Open(name);
+        lock (Gate)
+        {
+            FadeOut(seconds);
+            Start(file, loop, fadeInSeconds: seconds);
+        }
     }
 
     /// <summary>Starts a track when the old one has faded out. <see cref="IsPlaying"/> stays true in between.</summary>
     public void FadeOutThenPlay(string name, float seconds, bool loop = false)
     {
-        FadeOut(seconds);
-        next = (name, loop);
+        lock (Gate)
+        {
+            FadeOut(seconds);
+            next = (name, loop);
+        }
         StartNextIfDue();
     }
 
@@ -46,13 +58,16 @@ public sealed class MusicPlayer : SoundPlayer
     {
         if (IsPaused)
             return;
-        for (int i = tracks.Count - 1; i >= 0; i--)
+        lock (Gate)
         {
-            tracks[i].Advance(seconds);
-            if (tracks[i].CanClose)
+            for (int i = tracks.Count - 1; i >= 0; i--)
             {
-                tracks[i].Dispose();
-                tracks.RemoveAt(i);
+                tracks[i].Advance(seconds);
+                if (tracks[i].CanClose)
+                {
+                    tracks[i].Dispose();
+                    tracks.RemoveAt(i);
+                }
             }
         }
         StartNextIfDue();
@@ -66,14 +81,17 @@ public sealed class MusicPlayer : SoundPlayer
 
     void StartNextIfDue()
     {
-        if (!IsPlaying && next is var (name, loop))
-            Start(name, loop, fadeInSeconds: 0);
+        if (IsPlaying || next is not var (name, loop))
+            return;
+        var file = library.Open(name);
+        lock (Gate)
+            Start(file, loop, fadeInSeconds: 0);
     }
 
-    void Start(string name, bool loop, float fadeInSeconds)
+    void Start(SoundFile? file, bool loop, float fadeInSeconds)
     {
         next = null;
-        current = library.Open(name) is { } file ? new MusicTrack(file, loop, fadeInSeconds) : null;
+        current = file is null ? null : new MusicTrack(file, loop, fadeInSeconds);
         if (current is not null)
             tracks.Add(current);
     }

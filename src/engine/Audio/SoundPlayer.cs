@@ -6,7 +6,10 @@ public abstract class SoundPlayer
     readonly Fader fader = new(1);
     bool hasMixed;
 
-    private protected SoundPlayer() { }
+    private protected SoundPlayer(Lock gate) => Gate = gate;
+
+    /// <summary>Held by every change on the main thread and by the device's thread while it mixes, so neither sees half a change.</summary>
+    private protected Lock Gate { get; }
 
     /// <summary>From 0 (silent) to 1. A change also applies to what is already sounding.</summary>
     public float BaseVolume
@@ -14,25 +17,20 @@ public abstract class SoundPlayer
         get;
         set
         {
-            field = Math.Clamp(value, 0, 1);
-            UpdateFader();
+            lock (Gate)
+            {
+                field = Math.Clamp(value, 0, 1);
+                UpdateFader();
+            }
         }
     } = 1;
 
     private protected bool IsPaused { get; private set; }
 
     /// <summary>Holds every sound where it is until <see cref="Resume"/>.</summary>
-    public void Pause()
-    {
-        IsPaused = true;
-        UpdateFader();
-    }
+    public void Pause() => SetPaused(true);
 
-    public void Resume()
-    {
-        IsPaused = false;
-        UpdateFader();
-    }
+    public void Resume() => SetPaused(false);
 
     internal void AddTo(Span<float> output)
     {
@@ -45,6 +43,15 @@ public abstract class SoundPlayer
     }
 
     private protected abstract void AddVoices(Span<float> output);
+
+    void SetPaused(bool value)
+    {
+        lock (Gate)
+        {
+            IsPaused = value;
+            UpdateFader();
+        }
+    }
 
     void UpdateFader()
     {

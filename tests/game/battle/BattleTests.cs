@@ -69,6 +69,41 @@ public class BattleTests
             Assert.Equal((80, 0, WindowState.STATE_DELETED), (BaseInfoManager.velmoLv, (int)BaseInfoManager.geneLevel, GeneWindow.state));
         });
 
+    /// <summary>
+    /// The battle's music loops until the god falls and fades with it; the birds take over at once, until the victory
+    /// cross-fades to the main piece that did not play last. A defeat's message fades over to the birds when it is closed,
+    /// and leaving a battle to the other main piece.
+    /// </summary>
+    [Theory]
+    [InlineData("victory", 2, BgmIndex.BGM_INDEX_BIRD, BgmIndex.BGM_INDEX_MAIN_2)]
+    [InlineData("defeat", 80, BgmIndex.BGM_INDEX_BIRD)]
+    [InlineData("leaving", 2, BgmIndex.BGM_INDEX_MAIN_2)]
+    public void TheMusicFollowsTheBattle(string ending, int level, params BgmIndex[] after) =>
+        Play(AfterTutorial(() => BaseInfoManager.SetLevel(level)), game =>
+        {
+            var heard = new List<BgmIndex>();
+            Player Listen(Func<bool> until, double limit = 120) => game.WaitUntil(() =>
+            {
+                if (heard.Count == 0 || heard[^1] != Main.bgmIndex) heard.Add(Main.bgmIndex);
+                return until();
+            }, limit);
+
+            game.WaitUntil(() => Audio.Music.IsPlaying);
+            Listen(() => true).Tap("battleBtn");
+            Listen(() => true);
+            if (ending == "victory")
+                Listen(() => GeneWindow.state == WindowState.STATE_STOP);
+            else if (ending == "defeat")
+                Listen(() => Main.currentMode == GameMode.NORMAL_MODE, limit: 900).Settle().Tap("messageBtn1");
+            else
+                game.Wait(3).Tap("battleCloseBtn");
+            int frames = 0;
+            Listen(() => ++frames > 200);
+
+            Assert.Equal([BgmIndex.BGM_INDEX_MAIN_1, BgmIndex.BGM_INDEX_BATTLE_1, .. after], heard);
+            Assert.True(Audio.Music.IsPlaying);
+        });
+
     /// <summary>A quick victory, and a defeat in which a rabbit and a bark have struck the god on the way.</summary>
     [Theory, InlineData(1), InlineData(80)]
     public void ABattleEndsTheSameAtSpeedOneAndThreeThousand(int level) =>
