@@ -47,5 +47,8 @@ sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
             else if (NewName != null) files.Move(Name, NewName);
             else files.Delete(Name);
         }
+
+        public override string ToString() =>
+            Content != null ? $"writing {Content.Length} bytes to {Name}" : NewName != null ? $"{Name} renamed {NewName}" : $"{Name} deleted";
     }
 }
