@@ -55,6 +55,20 @@ public sealed class Device : IDisposable
         return this;
     }
 
+    /// <summary>A second device with a copy of this one's files, settings and clock, to try on it what may go wrong.</summary>
+    public Device Copy()
+    {
+        var copy = new Device { UtcNow = UtcNow, ScreenSize = ScreenSize, HasNetwork = HasNetwork, HasBrowser = HasBrowser };
+        foreach (var (key, value) in Settings) copy.Settings[key] = value;
+        foreach (string path in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
+        {
+            string target = Path.Combine(copy.Folder, Path.GetRelativePath(Folder, path));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(path, target);
+        }
+        return copy;
+    }
+
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);

@@ -1,6 +1,10 @@
 namespace Velmo.Game.Tests;
 
-/// <summary>A disk that takes only so many more changes.</summary>
+/// <summary>
+/// A disk that takes only so many more changes. Then it either dies, refusing every change from there on as a machine
+/// that lost its power would, or, when <see cref="RefusesOnlyOne"/>, refuses that one change alone, as a full disk does.
+/// The changes that it takes are kept in <see cref="Journal"/>.
+/// </summary>
 sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
 {
     public string Folder => disk.Folder;
@@ -8,11 +12,43 @@ sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
     /// <summary>Changes still taken; it may be lowered while the game runs, to stop the disk at a chosen moment.</summary>
     public int ChangesLeft { get; set; } = changesLeft;
 
-    IFileStore WhileAlive => ChangesLeft-- > 0 ? disk : throw new IOException();
+    /// <summary>Whether the disk takes the changes after the one it refused.</summary>
+    public bool RefusesOnlyOne { get; init; }
+
+    /// <summary>Whether the game asked for the change that the disk refuses.</summary>
+    public bool HasRefused { get; private set; }
+
+    public List<Change> Journal { get; } = [];
 
     public IEnumerable<string> List() => disk.List();
     public byte[]? Read(string name) => disk.Read(name);
-    public void Write(string name, ReadOnlySpan<byte> content) => WhileAlive.Write(name, content);
-    public void Move(string from, string to) => WhileAlive.Move(from, to);
-    public void Delete(string name) => WhileAlive.Delete(name);
+    public void Write(string name, ReadOnlySpan<byte> content) => Take(new Change(name, null, content.ToArray()));
+    public void Move(string from, string to) => Take(new Change(from, to, null));
+    public void Delete(string name) => Take(new Change(name, null, null));
+
+    void Take(Change change)
+    {
+        if (ChangesLeft <= 0 && !(RefusesOnlyOne && HasRefused))
+        {
+            HasRefused = true;
+            throw new IOException(RefusesOnlyOne ? "The disk is full." : "The disk has stopped.");
+        }
+        ChangesLeft--;
+        change.ApplyTo(disk);
+        Journal.Add(change);
+    }
+
+    /// <summary>A write when it has content, a move when it has a new name, else a removal.</summary>
+    public sealed record Change(string Name, string? NewName, byte[]? Content)
+    {
+        public void ApplyTo(IFileStore files)
+        {
+            if (Content != null) files.Write(Name, Content);
+            else if (NewName != null) files.Move(Name, NewName);
+            else files.Delete(Name);
+        }
+
+        public override string ToString() =>
+            Content != null ? $"writing {Content.Length} bytes to {Name}" : NewName != null ? $"{Name} renamed {NewName}" : $"{Name} deleted";
+    }
 }

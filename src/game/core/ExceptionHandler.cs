@@ -42,7 +42,9 @@ public sealed class ExceptionHandler : Component
     {
         if (type != LogType.Exception || isError) return;
         DispError(logString);
-        // A job may be what failed, and would fail again at every start.
+        // A job may be what failed, and would fail again at every start. A disk that refused a file is no such case,
+        // and dropping the jobs then would lose level-ups already paid for, with the action that met the full disk.
+        if (IsDiskFailure(stackTrace)) return;
         try
         {
             WorkerManager.ReleaseALL();
@@ -52,6 +54,11 @@ public sealed class ExceptionHandler : Component
             Log.Exception(failure);
         }
     }
+
+    // The log gives an exception as its full text, which begins with the name of its type.
+    static bool IsDiskFailure(string exceptionText) =>
+        exceptionText.StartsWith($"{typeof(IOException).FullName}:", StringComparison.Ordinal)
+        || exceptionText.StartsWith($"{typeof(UnauthorizedAccessException).FullName}:", StringComparison.Ordinal);
 
     public static void DispError(string text)
     {

@@ -126,8 +126,12 @@ public static partial class StaffManager
         var sm = staffMasters[si.staffNumber];
         if (CharacterManager.GetChara(sm.charaNumber) is { isHidden: false } figure) LabelManager.SetLabelOver(figure, LabelManager.TYPE_LEVELUP, 0);
         (si.level, si.completeDateTime, si.isLevelUp) = (Math.Min(si.level + 1, si.maxLevel), Util.Forever, false);
-        if (si.staffNumber == STAFF_NUMBER_MIKO) BringMikoWorker(sm, si.level);
-        SaveToLocal();
+        // The maiden's carpenter comes with her level and not without it: both files are written as one.
+        DataFolder.Publish(() =>
+        {
+            if (si.staffNumber == STAFF_NUMBER_MIKO) BringMikoWorker(sm, si.level);
+            SaveToLocal();
+        });
         Changed?.Invoke(si);
         if (Main.tapObjectInfo?.chara?.number == sm.charaNumber) LevelUpDisplay.Show(si);
         // Staff levels enter the main shrine's power and gains.

@@ -13,7 +13,7 @@ public class MapOperationTests
         .Where(mc => mc is { isOrigin: true, mo: { isBuildingTree: true, isShrine: false } })
         .GroupBy(mc => (mc.mo!.type, (int)mc.mo.number)).ToDictionary(g => g.Key, g => g.Count());
 
-    static Player OpenList(Player game) => game.Tap("configBtn").Tap("configMapBtn");
+    internal static Player OpenList(Player game) => game.Tap("configBtn").Tap("configMapBtn");
 
     /// <summary>Runs an operation from the open map list; the list opens again afterwards.</summary>
     static Player Operate(Player game, int mapNumber, int button) =>

@@ -12,9 +12,9 @@ namespace Velmo.Game.Tests;
 public class ConversionTests
 {
     // An SR building paid for in prayer, whose levels come back as coin; and an SSR building.
-    const int TORII = 13, GOSHINSEKI = 3;
+    internal const int TORII = 13, GOSHINSEKI = 3;
 
-    static Device Stocked(params (int Level, int MaxLevel)[] levelled) => Shrine(arrange: () =>
+    internal static Device Stocked(params (int Level, int MaxLevel)[] levelled) => Shrine(arrange: () =>
     {
         Stock(TYPE_BUILDING, TORII, 5, levelled);
         Stock(TYPE_BUILDING, GOSHINSEKI, 1);
@@ -22,13 +22,13 @@ public class ConversionTests
 
     static JingiSrcUnit Unit(int number) => Main.views.jingiSrc.unitsList[JingiSrcWindow.TAB_BUILDING].Single(unit => unit.si.number == number);
 
-    static Player Choose(Player game, int number, int count)
+    internal static Player Choose(Player game, int number, int count)
     {
         for (int i = 0; i < count; i++) game.Tap(Unit(number).addBtn);
         return game;
     }
 
-    static Player OpenBuildings(Player game)
+    internal static Player OpenBuildings(Player game)
     {
         JingiListWindow.Disp();
         return game.Settle().Tap("plusBtn").Tap(Main.views.jingiSrc.tabBtns[JingiSrcWindow.TAB_BUILDING]);
