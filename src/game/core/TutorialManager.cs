@@ -150,19 +150,29 @@ public sealed class TutorialArrow : Image
     const float BobPixels = 4, BobsPerSecond = 1.5f;
 
     readonly Vector2 towards, rest;
+    readonly TutorialArrow? twin;
 
     /// <param name="towards">The way the arrow points, one of the four axes.</param>
-    public TutorialArrow(Widget target, Vector2 towards) : base(Theme.Sprite(SpriteOf(towards)))
+    /// <param name="twin">A second arrow shown and hidden with this one, for a step that the player may meet on two screens.</param>
+    public TutorialArrow(Widget target, Vector2 towards, TutorialArrow? twin = null) : base(Theme.Sprite(SpriteOf(towards)))
     {
-        (this.towards, Active, Name) = (towards, false, "tutorialArrow");
+        (this.towards, this.twin, Active, Name) = (towards, twin, false, "tutorialArrow");
         // Beside the target on the side that the arrow points from, clear of it.
         rest = -towards * ((target.Size + Size) / 2 + new Vector2(2));
         target.Add(this.At(rest.X, rest.Y));
     }
 
-    public void Show() => Active = true;
+    public void Show()
+    {
+        Active = true;
+        twin?.Show();
+    }
 
-    public void Hide() => Active = false;
+    public void Hide()
+    {
+        Active = false;
+        twin?.Hide();
+    }
 
     protected override void Arrange()
     {
@@ -189,12 +199,14 @@ public sealed class TutorialView
     /// <summary>Above the middle of the map, where the drawn building is put down.</summary>
     readonly Widget mapMark = new Widget(24, 24) { Order = (int)Layer.Shell }.Dock(Align.Centre, 0, 24);
 
-    public TutorialView(ShellView shell)
+    public TutorialView(ShellView shell, GeneView gene)
     {
         Canvas.Main.Add(mapMark);
         tutorialArrow1 = new(shell.battleBtn, Right);
         tutorialArrow2 = new(shell.speedBtn, Right);
-        tutorialArrow3 = new(mapMark, Down);
+        // The step begins with the draw's result on screen, where only the place button leads on (its OK waits for the
+        // tutorial's end), and goes on in edit mode. The arrow on the button shows only while the result does.
+        tutorialArrow3 = new(mapMark, Down, twin: new TutorialArrow(gene.geneBtn3, Down));
         tutorialArrow4 = new(shell.editCloseBtn, Up);
         tutorialArrow5 = new(shell.upBtn, Right);
         tutorialArrow6 = new(shell.editDeleteBtn, Left);

@@ -60,6 +60,6 @@ public sealed class Views
     {
         shell = new ShellView(objectButtons);
         battle = new BattleView(shell);
-        tutorial = new TutorialView(shell);
+        tutorial = new TutorialView(shell, gene);
     }
 }

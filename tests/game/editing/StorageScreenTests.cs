@@ -62,6 +62,21 @@ public class StorageScreenTests
     });
 
     [Fact]
+    public void ALevelWithNoTierOfItsOwnLeavesEachListAsWideAsItsPlates() => Play(Stocked(), game =>
+    {
+        int[] tabs = [StorageManager.TAB_GROUND, StorageManager.TAB_STEP, StorageManager.TAB_ETC];
+        float[] before = [.. tabs.Select(t => Main.views.storage.storageViewContents[t].Width)];
+        // The first victory raises the shrine to level 2, which opens nothing: no list may scroll on past its last plate.
+        BaseInfoManager.SetLevel(2);
+        StorageManager.UnlockByVelmoLevel(2);
+        foreach (var (t, i) in tabs.Select((t, i) => (t, i)))
+        {
+            Assert.Equal(before[i], Main.views.storage.storageViewContents[t].Width);
+            Assert.Equal(Plates(t).Max(p => p.Position.X + p.Width), Main.views.storage.storageViewContents[t].Width);
+        }
+    });
+
+    [Fact]
     public void TheFirstCopyOfAKindGetsItsPlateInTableOrder() => Play(Stocked(), game =>
     {
         var table = StorageManager.storageDisps3;

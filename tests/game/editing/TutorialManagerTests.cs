@@ -124,6 +124,19 @@ public class TutorialManagerTests
         Assert.All(typeof(TutorialView).GetFields(), f => Assert.False(((TutorialArrow)f.GetValue(Main.views.tutorial)!).Active));
     });
 
+    [Fact]
+    public void TheDrawsResultPointsAtThePlaceButtonAndEditModeAtTheMap() => Play(new Device(), game =>
+    {
+        PlayUntil(game, () => tutorialStep == STEP_2_3 && GeneWindow.state == WindowState.STATE_STOP);
+        // Over the result the arrow stands on the place button, since the window hides the map's one.
+        TutorialArrow ArrowOn(Widget widget) => widget.Children.OfType<TutorialArrow>().Single();
+        Assert.True(ArrowOn(game.Find("geneBtn3")).IsShown);
+        game.Tap("geneBtn3").Settle();
+        Assert.Equal(GameMode.EDIT_MODE, Main.currentMode);
+        Assert.True(Main.views.tutorial.tutorialArrow3.IsShown);
+        Assert.False(ArrowOn(game.Find("geneBtn3")).IsShown);
+    });
+
     [Theory]
     [InlineData(STEP_1_1)]
     [InlineData(STEP_1_2)]

@@ -132,7 +132,9 @@ public static partial class StorageManager
                     nextTier = sd.unlockLevel;
                 }
             }
-            view.storageViewContents[t].Width = (PLATE1_HEIGHT + PLATE_MARGIN) * ((disps.Length + 1) / 2) - PLATE_MARGIN;
+            // As wide as the plates that exist: the tiers beyond the next locked one have none, and a list sized for them
+            // would scroll on into an empty panel.
+            view.storageViewContents[t].Width = disps.Max(sd => sd.plate == null ? 0 : sd.plate.Position.X + sd.plate.Width);
         }
     }
 
