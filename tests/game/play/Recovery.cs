@@ -1,0 +1,70 @@
+using System.Reflection;
+using VelmoW;
+using VelmoW.Core;
+using static VelmoW.Core.WindowState;
+
+namespace Velmo.Game.Tests;
+
+/// <summary>
+/// What a lost player does to get back to the plain map: answers a question with its first button, names itself when
+/// asked, runs a draw to its end, taps whatever reads as closing, taps beside a window, and plays an unfinished tutorial
+/// on to its end.
+/// </summary>
+static class Recovery
+{
+    /// <summary>Moves allowed once the tutorial is over, and while it still runs, as its steps wait for the game.</summary>
+    const int Attempts = 80, TutorialAttempts = 5000;
+
+    /// <summary>Returns early when a tap has quit the game.</summary>
+    public static void ToNormalMode(Player game)
+    {
+        bool inTutorial = !TutorialManager.isFinished;
+        for (int attempt = 0; !IsNormal() && !App.IsQuitRequested; attempt++)
+        {
+            if (inTutorial && TutorialManager.isFinished) (inTutorial, attempt) = (false, 0);
+            if (attempt >= (inTutorial ? TutorialAttempts : Attempts))
+                throw new InvalidOperationException($"The game cannot get back to normal mode: it stays in {Main.currentMode} with "
+                    + $"[{string.Join(", ", OpenWindows().Select(w => $"{w.Name} {w.State}"))}] open, at tutorial step "
+                    + $"{TutorialManager.tutorialStep}. On the screen: {string.Join(" | ", game.Texts)}");
+            // The tutorial's battle is its way on, not something to leave.
+            NextMove(game, tutorialsTurn: inTutorial && (attempt % 2 == 0 || Main.currentMode == GameMode.BATTLE_MODE));
+        }
+    }
+
+    public static bool IsNormal() => Main.currentMode == GameMode.NORMAL_MODE && !OpenWindows().Any() && TutorialManager.isFinished;
+
+    /// <summary>Every window that is not hidden, by its class's name.</summary>
+    public static IEnumerable<(string Name, WindowState State)> OpenWindows() => Windows
+        .Select(window => (window.Name, State: (WindowState)window.GetProperty("state", BindingFlags.Public | BindingFlags.Static)!.GetValue(null)!))
+        .Where(window => window.State != STATE_DELETED);
+
+    /// <summary>The game's classes with a window's state, found once in each start's own copy of the game.</summary>
+    static readonly Type[] Windows = [.. typeof(Main).Assembly.GetTypes().Where(type =>
+        type.GetProperty("state", BindingFlags.Public | BindingFlags.Static)?.PropertyType == typeof(WindowState))];
+
+    static readonly string[] Leaving = ["close", "cancel", "back"];
+
+    static void NextMove(Player game, bool tutorialsTurn)
+    {
+        // A window behind the front one stands still while it opens or closes, so this waits only once a move.
+        if (OpenWindows().Any(window => window.State is STATE_START or STATE_END)) game.Frames(12);
+        if (tutorialsTurn)
+        {
+            TutorialManagerTests.NextMove(game);
+            return;
+        }
+        string? first = new[] { "messageBtn1", "messageBtn2", "playerNameEditInput", "geneBtn2", "geneBtn3", "geneBtn4" }
+            .FirstOrDefault(name => Player.IsReachable(game.Find(name)));
+        if (first == "playerNameEditInput")
+            game.Tap(first).Type("Hana").Tap("playerNameEditBtn");
+        else if (first == "geneBtn2")
+            game.Tap(first).Wait(1.5);
+        else if (first != null)
+            game.Tap(first);
+        else if (game.NamedWidgets.LastOrDefault(named => named.Widget is Button && Player.IsReachable(named.Widget)
+            && Leaving.Any(word => named.Name.Contains(word, StringComparison.OrdinalIgnoreCase))) is { Widget: { } leave })
+            game.Tap(leave);
+        else
+            game.TapOutside();
+    }
+}
