@@ -27,7 +27,9 @@ static class Recovery
                     + $"[{string.Join(", ", OpenWindows().Select(w => $"{w.Name} {w.State}"))}] open, at tutorial step "
                     + $"{TutorialManager.tutorialStep}. On the screen: {string.Join(" | ", game.Texts)}");
             // The tutorial's battle is its way on, not something to leave.
-            NextMove(game, tutorialsTurn: inTutorial && (attempt % 2 == 0 || Main.currentMode == GameMode.BATTLE_MODE));
+            bool tutorialsTurn = inTutorial && (attempt % 2 == 0 || Main.currentMode == GameMode.BATTLE_MODE)
+                && OpenWindows().All(window => TutorialWindows.Contains(window.Name)) && OpenWindows().Count() <= 1;
+            NextMove(game, attempt, tutorialsTurn);
         }
     }
 
@@ -42,9 +44,12 @@ static class Recovery
     static readonly Type[] Windows = [.. typeof(Main).Assembly.GetTypes().Where(type =>
         type.GetProperty("state", BindingFlags.Public | BindingFlags.Static)?.PropertyType == typeof(WindowState))];
 
+    /// <summary>The windows that the tutorial's own moves answer, one at a time; any other is closed first.</summary>
+    static readonly string[] TutorialWindows = [nameof(MessageWindow), nameof(VelmoW.Settings.PlayerNameEditWindow), nameof(VelmoW.Battle.GeneWindow)];
+
     static readonly string[] Leaving = ["close", "cancel", "back"];
 
-    static void NextMove(Player game, bool tutorialsTurn)
+    static void NextMove(Player game, int attempt, bool tutorialsTurn)
     {
         // A window behind the front one stands still while it opens or closes, so this waits only once a move.
         if (OpenWindows().Any(window => window.State is STATE_START or STATE_END)) game.Frames(12);
@@ -56,15 +61,27 @@ static class Recovery
         string? first = new[] { "messageBtn1", "messageBtn2", "playerNameEditInput", "geneBtn2", "geneBtn3", "geneBtn4" }
             .FirstOrDefault(name => Player.IsReachable(game.Find(name)));
         if (first == "playerNameEditInput")
-            game.Tap(first).Type("Hana").Tap("playerNameEditBtn");
+        {
+            // Whatever was typed before goes first.
+            game.Tap(first);
+            for (int i = 0; i < 12; i++) game.Press(Key.Backspace);
+            game.Type("Hana");
+            if (Player.IsReachable(game.Find("playerNameEditBtn"))) game.Tap("playerNameEditBtn");
+        }
         else if (first == "geneBtn2")
             game.Tap(first).Wait(1.5);
         else if (first != null)
             game.Tap(first);
-        else if (game.NamedWidgets.LastOrDefault(named => named.Widget is Button && Player.IsReachable(named.Widget)
-            && Leaving.Any(word => named.Name.Contains(word, StringComparison.OrdinalIgnoreCase))) is { Widget: { } leave })
+        else if (Reachable(game).LastOrDefault(named => Leaving.Any(word => named.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            is { Widget: { } leave })
             game.Tap(leave);
+        // A window that only takes what it offers, as the phoenix's after its video, closes by its own button.
+        else if (attempt % 3 == 2 && Reachable(game).LastOrDefault() is { Widget: { } front })
+            game.Tap(front);
         else
             game.TapOutside();
     }
+
+    static IEnumerable<(string Name, Widget Widget)> Reachable(Player game) =>
+        game.NamedWidgets.Where(named => named.Widget is Button && Player.IsReachable(named.Widget));
 }
