@@ -6,7 +6,7 @@ using static VelmoW.Core.WindowState;
 namespace Velmo.Game.Tests;
 
 /// <summary>
-/// What a lost player does to get back to the plain map: answers a question with its first button, names itself when
+/// What a lost player does to get back to the plain map: answers an alert or a question with its first button, names itself when
 /// asked, runs a draw to its end, taps whatever reads as closing, taps beside a window, and plays an unfinished tutorial
 /// on to its end.
 /// </summary>
@@ -51,6 +51,9 @@ static class Recovery
 
     static void NextMove(Player game, int attempt, bool tutorialsTurn)
     {
+        // No worshiper comes while the clock stands before the last play, and the tutorial waits for them: the player
+        // sets the clock right.
+        if (Clock.UtcNow < TimeManager.GetLastPlay()) game.Jump(TimeManager.GetLastPlay() - Clock.UtcNow + TimeSpan.FromSeconds(1));
         // A window behind the front one stands still while it opens or closes, so this waits only once a move.
         if (OpenWindows().Any(window => window.State is STATE_START or STATE_END)) game.Frames(12);
         if (tutorialsTurn)
@@ -58,8 +61,8 @@ static class Recovery
             TutorialManagerTests.NextMove(game);
             return;
         }
-        string? first = new[] { "messageBtn1", "messageBtn2", "playerNameEditInput", "geneBtn2", "geneBtn3", "geneBtn4" }
-            .FirstOrDefault(name => Player.IsReachable(game.Find(name)));
+        string? first = new[] { "alertBtn", "messageBtn1", "messageBtn2", "playerNameEditInput", "geneBtn2", "geneBtn3", "geneBtn4" }
+            .FirstOrDefault(name => game.Sees(name) && Player.IsReachable(game.Find(name)));
         if (first == "playerNameEditInput")
         {
             // Whatever was typed before goes first.
