@@ -47,10 +47,23 @@ public sealed partial class Player
     {
         if (!widget.IsShown) throw new InvalidOperationException($"The widget is hidden. On the screen: {string.Join(" | ", Texts)}");
         widget.Parent?.Enclosing<ScrollView>()?.Reveal(widget);
-        var spot = widget.ScreenRect.Centre;
-        for (var hit = Canvas.Main.WidgetAt(spot); hit != null; hit = hit.Parent)
-            if (hit == widget || hit == widget.Enclosing<Button>()) return spot;
+        if (IsReachable(widget)) return widget.ScreenRect.Centre;
         throw new InvalidOperationException($"The widget is covered or off the screen. On the screen: {string.Join(" | ", Texts)}");
+    }
+
+    /// <summary>The buttons that a click on their centre would reach now, back to front, without scrolling anything.</summary>
+    public IEnumerable<Button> ReachableButtons => Widgets.OfType<Button>().Where(IsReachable);
+
+    /// <summary>The shown widgets that the game's views hold, by field name; see <see cref="Find"/>.</summary>
+    public IEnumerable<(string Name, Widget Widget)> NamedWidgets => ViewFields.All().Where(named => named.Widget.IsShown);
+
+    /// <summary>Whether a click on the widget's centre would land on it rather than on what covers it.</summary>
+    public static bool IsReachable(Widget widget)
+    {
+        if (!widget.IsShown) return false;
+        for (var hit = Canvas.Main.WidgetAt(widget.ScreenRect.Centre); hit != null; hit = hit.Parent)
+            if (hit == widget || hit == widget.Enclosing<Button>()) return true;
+        return false;
     }
 
     static IEnumerable<Widget> Shown(Widget widget) =>

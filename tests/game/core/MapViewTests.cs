@@ -1,6 +1,5 @@
 using VelmoW;
 using VelmoW.Core;
-using VelmoW.Map;
 using static VelmoW.Core.PartsType;
 
 namespace Velmo.Game.Tests;
@@ -106,8 +105,7 @@ public class MapViewTests
     public void ATapShowsTheButtonsOfWhatItHit() => Play(AfterTutorial(), game =>
     {
         var b = Main.views.objectButtons;
-        var shrine = ShrineCell();
-        game.Click(Main.mainCamera.WorldToScreen(Main.MapToWorld(shrine, PositionType.OBJ_NORMAL, 0)) + new Vector2(0, 30)).Settle();
+        game.TapMap(Player.Shrine);
         Assert.Equal((true, true, false, true, true), (b.infoBtn.Active, b.moveBtn.Active, b.walkBtn.Active, b.levelUpBtn.Active, b.maxPanel.Active));
         Assert.True(Main.tapObjectInfo?.mc?.mo?.isShrine);
         Assert.Equal([-64f, 0f, 64f], new[] { b.infoBtn, b.moveBtn, b.levelUpBtn }.Select(button => button.Position.X));
@@ -134,10 +132,4 @@ public class MapViewTests
         game.Wait(0.1).Send(new InputEvent.Release(up));
         Assert.InRange(Main.baseZ, layer + 3, layer + 7);
     });
-
-    static Vector3 ShrineCell()
-    {
-        var pb = PutBuildingManager.putBuildings[PutBuildingManager.PB_SHRINE_INDEX];
-        return new Vector3(pb.mci % Main.MAP_SIZE_X, pb.mci / Main.MAP_SIZE_X % Main.MAP_SIZE_Y, pb.mci / Main.LAYER_SIZE);
-    }
 }

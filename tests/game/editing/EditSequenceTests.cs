@@ -26,35 +26,12 @@ public class EditSequenceTests
         StorageInfoManager.SaveToLocal(TYPE_BUILDING);
     });
 
-    /// <summary>For each kind, what it is owned less what lies in the storage and on the map; and each building's levels.</summary>
-    static (Dictionary<(ObjectType, int), int> Unaccounted, Dictionary<int, string> Levels) Census()
-    {
-        var placed = new Dictionary<(ObjectType, int), List<(int, int)>>();
-        foreach (var mc in Main.mapChips)
-        {
-            if (mc.mo is not { isBuildingTree: true } mo || !mc.isOrigin || mo.isShrine || mo.isSuijinkyo) continue;
-            var pb = PutBuildingManager.putBuildings[mc.pbi];
-            (placed.TryGetValue((mo.type, mo.number), out var list) ? list : placed[(mo.type, mo.number)] = []).Add((pb.level, pb.maxLevel));
-        }
-        var unaccounted = new Dictionary<(ObjectType, int), int>();
-        var levels = new Dictionary<int, string>();
-        foreach (var type in new[] { TYPE_TREE, TYPE_BUILDING })
-            foreach (var si in StorageInfoManager.OfType(type).Skip(1))
-            {
-                var here = placed.GetValueOrDefault((type, si.number)) ?? [];
-                unaccounted[(type, si.number)] = si.total - si.count - here.Count;
-                if (type != TYPE_BUILDING) continue;
-                var all = Enumerable.Range(0, StorageStackManager.GetLength(si.number))
-                    .Select(i => StorageStackManager.Read(si.number, i)!).Select(ssi => (ssi.level, ssi.maxLevel))
-                    .Concat(Enumerable.Repeat((1, (int)Grade.DEFAULT_MAX_LEVEL), si.count - si.stackIndex)).Concat(here);
-                levels[si.number] = string.Join(" ", all.Order());
-            }
-        return (unaccounted, levels);
-    }
+    static (Dictionary<(ObjectType, int), int> Unaccounted, Dictionary<int, string> Levels) Take() =>
+        (Census.Unaccounted(), Census.Levels());
 
     static void AssertCensus((Dictionary<(ObjectType, int), int> Unaccounted, Dictionary<int, string> Levels) expected)
     {
-        var now = Census();
+        var now = Take();
         Assert.Equal(expected.Unaccounted, now.Unaccounted);
         Assert.Equal(expected.Levels, now.Levels);
     }
@@ -72,7 +49,7 @@ public class EditSequenceTests
             {
                 if (run == 0)
                 {
-                    start = Census();
+                    start = Take();
                     Assert.All(start.Item1.Values, unaccounted => Assert.Equal(0, unaccounted));
                 }
                 else AssertCensus(start);
@@ -82,8 +59,6 @@ public class EditSequenceTests
         // The sequence must have moved things both ways for the census to mean anything.
         Assert.True(committed[EditPutInfo.KIND_PUT] > 0 && committed[EditPutInfo.KIND_DELETE] > 0, $"{committed[0]} puts, {committed[1]} removals");
     }
-
-
 
     // A free cell, or while removing mostly a cell of something that stands in the patch.
     static Vector2 Target(Random random)

@@ -104,7 +104,7 @@ public class TutorialManagerTests
         else game.Frames(10);
     }
 
-    static void PlayUntil(Player game, Func<bool> done, double limit = 900)
+    internal static void PlayUntil(Player game, Func<bool> done, double limit = 900)
     {
         for (double waited = 0; !done(); waited += 0.2)
         {
@@ -113,7 +113,7 @@ public class TutorialManagerTests
         }
     }
 
-    static bool IsOver() => tutorialStep == STEP_ALL_FINISHED && MessageWindow.state == WindowState.STATE_DELETED;
+    internal static bool IsOver() => tutorialStep == STEP_ALL_FINISHED && MessageWindow.state == WindowState.STATE_DELETED;
 
     [Fact]
     public void TheTutorialIsPlayedFromAnEmptyFolderToItsLastMessageByTapsAlone() => Play(new Device(), game =>

@@ -20,10 +20,7 @@ public partial class Main
         var placedBuildings = new int[MapObjectGroups.BUILDING_NUM];
         var placedTrees = new int[MapObjectGroups.TREE_NUM];
         for (int d = 1; d <= MapManager.MAP_NUM; d++)
-        {
-            if (!MapListWindow.isUnlocked(d) || ReadSavedMap(d) is not { } data) continue;
-            CountOrigins(data, placedBuildings, placedTrees);
-        }
+            if (MapListWindow.isUnlocked(d)) CountPlacedOnSavedMap(d, placedBuildings, placedTrees);
         DataFolder.Publish(() =>
         {
             Reconcile(TYPE_BUILDING, placedBuildings);
@@ -40,6 +37,13 @@ public partial class Main
             if (si.total != si.count + placed[n]) StorageManager.AddObject(type, n, si.total - si.count - placed[n], false);
         }
         StorageInfoManager.SaveToLocal(type);
+    }
+
+    /// <summary>Adds the buildings and trees standing on a map as saved, by number, to the counts; a map never saved adds none.</summary>
+    /// <exception cref="InvalidDataException">The map cannot be read.</exception>
+    public static void CountPlacedOnSavedMap(int mapNumber, int[] placedBuildings, int[] placedTrees)
+    {
+        if (ReadSavedMap(mapNumber) is { } data) CountOrigins(data, placedBuildings, placedTrees);
     }
 
     /// <summary>The map as its load reads it: the main file, else the twin; null when the map was never saved.</summary>
