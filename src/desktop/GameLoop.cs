@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Velmo.Desktop;
 
 /// <summary>Runs frames until the window is closed. While it is minimised the game is paused and the loop sleeps.</summary>
-sealed unsafe class GameLoop(GameWindow window)
+sealed unsafe class GameLoop(GameWindow window, Measurement? measurement)
 {
     // Where presenting waits for the screen, frames are longer than this anyway; elsewhere the loop sleeps.
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 62.0);
@@ -12,7 +12,7 @@ sealed unsafe class GameLoop(GameWindow window)
     long lastFrame = Stopwatch.GetTimestamp();
     bool isMinimised, hasFocus;
 
-    public static void Run(GameWindow window) => new GameLoop(window).Run();
+    public static void Run(GameWindow window, Measurement? measurement = null) => new GameLoop(window, measurement).Run();
 
     void Run()
     {
@@ -27,6 +27,7 @@ sealed unsafe class GameLoop(GameWindow window)
             lastFrame = now;
             speaker.TopUp();
             window.Present(App.Draw());
+            measurement?.AfterFrame(window);
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
@@ -75,6 +76,7 @@ sealed unsafe class GameLoop(GameWindow window)
     {
         App.SetPaused(isMinimised = true);
         App.SetFocus(hasFocus = false);
+        if (measurement != null) Measurement.Minimised();
     }
 
     void Restore()
