@@ -59,6 +59,7 @@ public partial class Main
     /// <summary>The figures move first; the battle then reads what their strikes did in the same step.</summary>
     static void BattleModeUpdate(float dtime)
     {
+        if (Clock.Time < preKeyDownTime) preKeyDownTime = 0;
         TutorialManager.Update(dtime);
         CheckZoomInput();
         HandlePointer(OnTapMapInBattle);

@@ -1,4 +1,5 @@
 using System.Text;
+using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
@@ -25,10 +26,10 @@ public partial class Main
         var lines = new StringBuilder()
             .AppendLine($"screen {Screen.Width} x {Screen.Height}, {fps:0.0} fps, {repeatNum} steps a frame")
             .AppendLine($"step clock {ssTime:0.00} s, memory {rss / (1024 * 1024)} MB, mode {currentMode}")
-            .AppendLine($"pointer {InputManager.msPos}, camera {Scene.Camera.Position}")
+            .AppendLine($"pointer {InputManager.msPos}, camera {Scene.Camera.Position}, cursor {cursorMapPos}")
             .AppendLine($"tutorial {FlagManager.GetTutorialStep()}, map {BaseInfoManager.mapNumber}")
             .AppendLine($"placed by grade {string.Join(" ", Enum.GetValues<Grade>().Select(PutCount.GetGradeCount))}")
-            .AppendLine($"speed {gameSpeed}, away coin {AbsenceMapManager.GetAddCoin():0.##} prayer {AbsenceMapManager.GetAddPrayer():0.##}");
+            .AppendLine($"battle water {BattleManager.enemyLifeWaterCount}, speed {gameSpeed}, away coin {AbsenceMapManager.GetAddCoin():0.##} prayer {AbsenceMapManager.GetAddPrayer():0.##}");
         debugText.Value = lines.ToString();
     }
 

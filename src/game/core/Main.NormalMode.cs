@@ -57,8 +57,6 @@ public partial class Main
         MoveRectCursor();
 
         WorkerManager.Update(dtime);
-        StaffManager.Update(dtime);
-
         WaterManager.Update(dtime);
 
         CharacterManager.Update(dtime);
@@ -68,6 +66,7 @@ public partial class Main
         StorageManager.Update(dtime);
 
         BuildingListWindow.Update(dtime);
+        StaffManager.Update(dtime);
         StaffListWindow.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();

@@ -84,4 +84,20 @@ public class MapLoadTests
         });
         device.Play(_ => Assert.Equal((1, (byte)TYPE_BUILDING), (BaseInfoManager.mapNumber, objTypes[OBJ_INDEX_SHRINE])));
     }
+
+    [Fact]
+    public void AStarterMapLoadsWithItsShrineAndEntranceAndLeavesTheShownMapAlone() => Play(AfterTutorial(), game =>
+    {
+        var shown = Main.mapChips.Count(mc => mc.mo != null);
+        MakeDefaultMap(5);
+        Assert.Equal(shown, Main.mapChips.Count(mc => mc.mo != null));
+
+        Main.OnClickMapNumber(5);
+        game.Settle();
+        var pb = VelmoW.Map.PutBuildingManager.putBuildings[VelmoW.Map.PutBuildingManager.PB_SHRINE_INDEX];
+        Assert.True(Main.mapChips[pb.mci].mo?.isShrine);
+        Assert.True(HasObj(OBJ_INDEX_ENTER) && HasObj(OBJ_INDEX_SHRINE));
+        Assert.All(Enumerable.Range(0, 32 * 32), mci => Assert.Equal(TYPE_GROUND, Main.mapChips[mci].mo?.type));
+        Assert.DoesNotContain(VelmoW.Map.PutBuildingManager.putBuildings[2..], slot => slot.level != 0);
+    });
 }

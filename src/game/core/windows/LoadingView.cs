@@ -14,7 +14,7 @@ public sealed class LoadingView
     public LoadingView()
     {
         cover.Order = (int)Layer.Loading;
-        Canvas.Main.Add(cover.With(Stack.Column(Theme.Padding, Theme.Picture("logo"), loadingText)));
+        Canvas.Main.Add(cover.With(Stack.Column(Theme.Padding, Theme.Picture("logo"), Theme.Picture("vista"), loadingText)));
     }
 
     public void SetLoadingText(string text) => loadingText.Value = text;

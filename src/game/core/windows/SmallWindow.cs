@@ -16,4 +16,7 @@ public static class SmallWindow
     }
 
     public static void SetState(WindowState s) => view.popup.SetState(s);
+
+    /// <summary>Binds an action and its number to a button, without a sound. The skill plates bind theirs themselves.</summary>
+    public static void SetEvent(Button go, Action<int> func, int num) => go.Clicked = () => func(num);
 }

@@ -22,7 +22,7 @@ public partial class Main
     static void EditModeUpdate(float dtime)
     {
         float t = (float)Clock.Time;
-        if (t < preKeyDownTime) preKeyDownTime = 0;
+        if (t < preKeyDownTime) t = preKeyDownTime = 0;
         TutorialManager.Update(dtime);
         CheckZoomInput();
         ChangeLayerByKeys(t);
@@ -132,12 +132,14 @@ public partial class Main
             return;
         }
         MapRect.ClearRedRect();
-        if (PutByItsManager(mo, x, y, z)) { }
-        else if (selectedStorageInfo is { } si)
+        if (!PutByItsManager(mo, x, y, z))
         {
-            if (!TakeFromStorage(si, mo, x, y, z)) return;
+            if (selectedStorageInfo is { } si)
+            {
+                if (!TakeFromStorage(si, mo, x, y, z)) return;
+            }
+            else MoveSelection(mo, x, y, z);
         }
-        else MoveSelection(mo, x, y, z);
         MapRect.SetRectsZ(baseZ);
     }
 

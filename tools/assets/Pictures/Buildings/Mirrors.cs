@@ -9,6 +9,8 @@ namespace Velmo.AssetTool.Pictures.Buildings;
 /// <summary>
 /// The water god's four mirrors. Directions 0 and 1 are dark; in 2 and 3 the same rings are filled with water.
 /// A ring stands across the diagonal along which it turns a flying beast: full face, or nearly edge on.
+/// Each has a frame of its own, so that they differ by more than their colour: a plain ring, a scalloped one,
+/// a sunburst and a flower.
 /// </summary>
 static class Mirrors
 {
@@ -16,6 +18,18 @@ static class Mirrors
 
     /// <summary>Of the cloth and the jewel. The number of beads on the base tells the mirrors apart as well.</summary>
     static readonly Ramp[] Colours = [Ramp.Red, Ramp.Grass, Ramp.Dusk, Ramp.Sakura];
+
+    /// <summary>
+    /// How far each frame reaches past the plain ring, by the angle around its centre (0 at the bottom, π at the top):
+    /// none, two fins at the sides, twelve rays, and five notched petals with the jewel between the upper two.
+    /// </summary>
+    static readonly Func<float, float>[] Frames =
+    [
+        _ => 0,
+        turn => 2.6f * Pow(Max(0, -Cos(2 * turn)), 3),
+        turn => 2 * Pow(Max(0, Cos(12 * turn)), 5),
+        turn => 2.2f * Sqrt(Abs(Cos(2.5f * turn))) - 1.2f * Pow(Max(0, Cos(5 * turn)), 24),
+    ];
 
     public static Model Standing(int index, int direction)
     {
@@ -46,10 +60,13 @@ static class Mirrors
         var (sin, cos) = SinCos(float.DegreesToRadians(edgeOn ? -20 : 45));
         float Across(float x, float y) => (x - 12) * sin - (y - 12) * cos;
         float Reach(float x, float y, float z) => float.Hypot(Across(x, y), (z - height) / 1.4f);
-        Shape Disc(float radius, float half) => Post(12, 12, 11, Extent.Around(height, 14))
-            .Where(p => Max(Reach(p.X, p.Y, p.Z) - radius, Abs((p.X - 12) * cos + (p.Y - 12) * sin) - half));
+        float Flare(float x, float y, float z) => Frames[index](Atan2((z - height) / 1.4f, Across(x, y)) + PI / 2);
+        Shape Disc(float radius, float half, bool flared = false) => Post(12, 12, 11.5f, Extent.Around(height, 15))
+            .Where(p => Max(Reach(p.X, p.Y, p.Z) - radius - (flared ? Flare(p.X, p.Y, p.Z) : 0),
+                Abs((p.X - 12) * cos + (p.Y - 12) * sin) - half));
 
-        model.Add(Disc(Radius, 1.2f).Where(p => Radius - 2 - Reach(p.X, p.Y, p.Z)), new(Ramp.Gold, filled ? .2f : -.6f));
+        var frame = Disc(Radius, 1.2f, flared: true).Where(p => Radius - 2 - Reach(p.X, p.Y, p.Z));
+        model.Add(frame, new(Ramp.Gold, filled ? .2f : -.6f));
         model.Add(Disc(Radius - 1.5f, .4f), new(Ramp.Ink, 0, spot =>
         {
             bool glint = Beat(Across(spot.X, spot.Y) * 1.4f - spot.Z + height + 8, 24) is 2 or 3 or 4 or 7;
@@ -72,6 +89,7 @@ static class Mirrors
         }
     }
 
-    static Stamp Jewel(Ramp ramp) =>
-        new(".a. aAb abb .b.", new Dictionary<char, Swatch> { ['A'] = (ramp, 6), ['a'] = (ramp, 4), ['b'] = (ramp, 2) });
+    /// <summary>Set in gold, so that the green one still shows against a lawn.</summary>
+    static Stamp Jewel(Ramp ramp) => new(".g. gAg gab .b.",
+        new Dictionary<char, Swatch> { ['A'] = (ramp, 6), ['a'] = (ramp, 4), ['b'] = (ramp, 2), ['g'] = (Ramp.Gold, 5) });
 }

@@ -51,6 +51,6 @@ static class Logo
             .Solid(Box(22, 9, 6, 9), Gold).Fill(Box(24, 11, 2, 5), Ink, 2);
     }
 
-    static Bitmap Blossom() =>
+    internal static Bitmap Blossom() =>
         new Sketch(14).Solid(Disc(7, 3.6, 2.5).Around(5, 7, 7), Sakura, 5).Fill(Box(6, 6, 2, 2), Sakura, 2);
 }

@@ -33,9 +33,8 @@ static class Plates
         new("scrollTrack", new Sketch(6).Fill(RoundBox(0, 0, 6, 6), Wood.Tone(2) with { A = 70 }), Border: 2),
         new("scrollThumb", new Sketch(6).Fill(RoundBox(0, 0, 6, 6), Red, 1).Fill(Box(1, 1, 4, 4), Red, 3)
             .Fill(Box(1, 1, 3, 3), Red, 5).Fill(Box(2, 2, 2, 2), Red, 4), Border: 2),
-        new("lifeBarFrame", new Sketch(8).Plain(RoundBox(1, 1, 6, 6, 1), Gold, 3).Fill(Box(1, 1, 6, 1), Gold, 5)
-            .Fill(Box(2, 2, 4, 4), Ink, 1), Border: 3),
-        new("lifeBarFill", new Sketch(6).Bands(Box(0, 0, 6, 6), Red, 0, 6, 6, 5, 4, 4, 3, 2), Border: 2),
+        new("lifeBarFrame", LifeBarFrame(), Border: 4),
+        new("lifeBarFill", LifeBarFill(), Border: 4),
     ];
 
     static Bitmap Window()
@@ -47,6 +46,17 @@ static class Plates
             .Fill(Inset(4), Wood, 6).Fill(Inset(5), White, 5).Rows(0, 0, CornerFitting, Wood, Gold);
         return Bitmap.Paint(Size, Size, (x, y) => half[Math.Min(x, Size - 1 - x), Math.Min(y, Size - 1 - y)]);
     }
+
+    /// <summary>A dark groove in a gold rim. The fill is as large as the frame, so it leaves the rim's pixels clear.</summary>
+    static Bitmap LifeBarFrame() => new Sketch(12)
+        .Fill(RoundBox(0, 0, 12, 12, 2), Wood, 0).Fill(RoundBox(1, 1, 10, 10, 1), Gold, 4)
+        .Fill(Box(2, 1, 8, 1), Gold, 6).Fill(Box(2, 10, 8, 1), Gold, 2)
+        .Fill(Box(2, 2, 8, 8), Ink, 0).Fill(Box(2, 3, 8, 7), Ink, 2);
+
+    /// <summary>Glossy vermilion: a lit top row, a sheen under it, and a dark lower lip.</summary>
+    static Bitmap LifeBarFill() => new Sketch(12)
+        .Bands(Box(2, 2, 8, 8), Red, 2, 10, 6, 5, 4, 4, 3, 3, 2, 1)
+        .Fill(Box(2, 2, 1, 8), Red, 5).Fill(Box(3, 3, 2, 1), White, 6);
 
     static Bitmap Card(Rgba rim, Rgba face, Rgba lip) => new Sketch(12)
         .Fill(RoundBox(0, 0, 12, 12, 3), rim).Fill(RoundBox(1, 1, 10, 10), lip).Fill(RoundBox(1, 1, 10, 9), face);

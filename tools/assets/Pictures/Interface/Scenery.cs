@@ -3,7 +3,7 @@ using static Velmo.AssetTool.Pictures.Ramp;
 
 namespace Velmo.AssetTool.Pictures.Interface;
 
-/// <summary>The interface's large fixed pictures: edit rectangles, clouds, the victory ribbon and the draw.</summary>
+/// <summary>The interface's large fixed pictures: edit rectangles, clouds, ribbon, draw and loading screen.</summary>
 static class Scenery
 {
     public static IEnumerable<Sprite> Draw() =>
@@ -16,6 +16,7 @@ static class Scenery
         new("drawEffect", Rays()),
         new("drawBox", FortuneBox()),
         new("logo", Logo.Title()),
+        new("vista", Vista.Draw()),
         new("cloud1", Cloud(96, 36, (14, 28, 10), (31, 21, 13), (51, 17, 16), (70, 24, 12), (85, 30, 8))),
         new("cloud2", Cloud(64, 26, (10, 21, 8), (25, 13, 12), (41, 17, 10), (54, 22, 7))),
         new("cloud3", Cloud(120, 26,

@@ -35,8 +35,9 @@ static class Markers
     {
         bool IsOnArrow(Vector3 at)
         {
-            float fromTip = Cell.FromEdge(at, direction) - 4, aside = MathF.Abs(Cell.FromEdge(at, (direction + 1) % 4) - 12);
-            return fromTip < 7 ? aside < fromTip * .8f : fromTip < 15 && aside < 2;
+            // A long head keeps its point on the cell's axis: a short, wide one shears into a lopsided hook.
+            float fromTip = Cell.FromEdge(at, direction) - 3, aside = MathF.Abs(Cell.FromEdge(at, (direction + 1) % 4) - 12);
+            return fromTip is >= 0 and < 9 ? aside <= fromTip * .55f : fromTip is >= 9 and < 18 && aside < 2;
         }
         return IsOnArrow(point) ? (Red, 4) : IsOnArrow(point + new Vector3(1, 1, 0)) ? (Red, 2) : (White, 5);
     }
