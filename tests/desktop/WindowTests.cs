@@ -72,9 +72,10 @@ public sealed class WindowTests : IDisposable
         using var first = new Executable(display.Name, "--data-dir", fresh.Folder, "--size", "1280x720");
         nint firstWindow = 0;
         first.WaitUntil("its window opened", () => (firstWindow = FindWindow()) != 0);
-        var (x, y, width, height) = Geometry(firstWindow);
-        first.WaitUntil("the name was asked for", () =>
-            display.Look(x + width / 2 - 150, y + height / 2 - 48, 300, 6).All(pixel => pixel == FieldColour));
+        // The window has its size only once it is mapped, which a busy machine may take a while to do.
+        var (x, y, width, height) = (0, 0, 0, 0);
+        first.WaitUntil("the name was asked for", () => ((x, y, width, height) = Geometry(firstWindow)).width > 0
+            && display.Look(x + width / 2 - 150, y + height / 2 - 48, 300, 6).All(pixel => pixel == FieldColour));
 
         display.Do("type", "--delay", 30, "Hana");
         display.Do("key", "Return");

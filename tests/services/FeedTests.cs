@@ -64,6 +64,45 @@ public class FeedTests
         Assert.Empty(game.Errors);
     });
 
+    /// <summary>What a feed request tells its caller when it ends without a usable answer.</summary>
+    [Theory]
+    [InlineData("silent", "Processing the request Timed Out!")]
+    [InlineData("broken", "Request Finished with Error! ")]
+    [InlineData("not JSON", "not a valid json")]
+    [InlineData("error status", "Request Finished with a failing status")]
+    public void AFailedRequestSaysHowItEnded(string failure, string told)
+    {
+        using var server = new LoopbackServer(_ => failure switch
+        {
+            "silent" => new LoopbackServer.Silent(),
+            "broken" => new LoopbackServer.Broken(),
+            "not JSON" => new LoopbackServer.Reply("<html></html>"),
+            _ => new LoopbackServer.Reply("{}", Status: 404),
+        });
+        Saves.Play(new Device(), game =>
+        {
+            string? said = null;
+            QuessaAdAdc.HTTPReqJson(server.Address + "/ads/", _ => said = "success", text => said = text);
+            game.FramesUntil(() => said != null, seconds: 10);
+            Assert.StartsWith(told, said);
+        });
+    }
+
+    [Fact]
+    public void APictureThatItsServerRefusesIsSimplyNotShown()
+    {
+        using var server = new LoopbackServer(path => path.StartsWith("/gone")
+            ? new LoopbackServer.Reply("", Status: 404) : new LoopbackServer.Reply("") { Bytes = Picture });
+        Saves.Play(new Device(), game =>
+        {
+            var told = new List<string>();
+            QuessaAdAdc.HTTPFetchTexture(this, server.Address + "/gone.png", (_, _) => told.Add("gone shown"), told.Add);
+            QuessaAdAdc.HTTPFetchTexture(this, server.Address + "/pic.png", (_, picture) => told.Add($"{picture.Width}"), told.Add);
+            game.FramesUntil(() => server.Requests.Count == 2 && told.Count > 0, seconds: 10).FramesFor(1);
+            Assert.Equal(["400"], told);
+        });
+    }
+
     [Fact]
     public void WithoutAFeedHostThereIsNoRequestAndNoPanel()
     {

@@ -98,12 +98,28 @@ public static partial class BattleManager
     static void Lost()
     {
         Main.gameSpeed = 1;
-        MessageWindow.Disp(TextManager.Get(INDEX_DEFEAT_1 + defeatCount % DEFEAT_TIP_NUM), TextManager.Get(INDEX_OK),
-            MessageWindow.OnClickOkBtn, null, null, (double)BgmIndex.BGM_INDEX_BIRD);
-        defeatCount++;
+        if (isRankingBattle) EndRankingBattle(INDEX_RANKING_BATTLE_RESULT, firstEnemyLife - enemyLife);
+        else
+        {
+            AfterBattleMessage(TextManager.Get(INDEX_DEFEAT_1 + defeatCount % DEFEAT_TIP_NUM));
+            defeatCount++;
+        }
         Main.EndBattleMode();
         Main.StartNormalMode();
     }
+
+    static bool isRankingBattle => rankingBattleId >= 1;
+
+    /// <summary>A ranking battle only scores the damage dealt: no level, ticket, stone or draw comes of it.</summary>
+    static void EndRankingBattle(TextIndex message, double damage)
+    {
+        RankingManager.SetBattleResult(rankingBattleId, damage);
+        AfterBattleMessage(TextManager.Format(message, TextManager.Grouped(damage)));
+    }
+
+    /// <summary>The OK button of the message brings in the birds' music.</summary>
+    static void AfterBattleMessage(string text) =>
+        MessageWindow.Disp(text, TextManager.Get(INDEX_OK), MessageWindow.OnClickOkBtn, null, null, (double)BgmIndex.BGM_INDEX_BIRD);
 
     /// <summary>
     /// The victory is paid and the draw left pending in one publication, before the level-up plate shows, so that a stop
@@ -112,6 +128,13 @@ public static partial class BattleManager
     static void Won()
     {
         Main.gameSpeed = 1;
+        if (isRankingBattle)
+        {
+            EndRankingBattle(INDEX_RANKING_BATTLE_WIN, firstEnemyLife);
+            Main.EndBattleMode();
+            Main.StartNormalMode();
+            return;
+        }
         state = STATE_LVELUP_DISP_START;
         DataFolder.Publish(() =>
         {

@@ -100,17 +100,23 @@ public static partial class StaffManager
             return false;
         }
         FlagManager.SetStone(held - LEVEL_UP_STONE_NUM);
-        FlagManager.CheckAndSave();
         return true;
     }
 
-    /// <summary>Marks the record before saving, so that a second tap gets the offer to finish instead of a second start.</summary>
+    /// <summary>
+    /// Marks the record before saving, so that a second tap gets the offer to finish instead of a second start. The stones
+    /// and the started level-up reach the disk together, so that a stop between them can lose neither.
+    /// </summary>
     static void StartLevelUp(StaffInfo si)
     {
         si.isLevelUp = true;
         si.completeDateTime = Util.TruncateMSec(Clock.UtcNow.AddSeconds(GetLevelUpSec(si.level + 1)));
         si.nextDispTime = Util.TruncateMSec(Clock.UtcNow);
-        SaveToLocal();
+        DataFolder.Publish(() =>
+        {
+            FlagManager.CheckAndSave();
+            SaveToLocal();
+        });
         Changed?.Invoke(si);
     }
 

@@ -21,12 +21,12 @@ public static partial class ConfigEtcWindow
         Action[] handlers =
         [
             OnClickCacheDeleteBtn, OnClickFixWorkerBtn, OnClickLinkBtn, OnClickFixStorageBtn, OnClickDebugBtn,
-            AbsenceMapWindow.Disp, OnClickMigrateBtn, OnClickMigrateBtn, OtherSettingWindow.Disp, OnClickFixEventBtn,
+            OnClickAbsenceMapBtn, OnClickMigrateSendBtn, OnClickMigrateReceiveBtn, OnClickOtherSettingBtn, OnClickFixEventBtn,
         ];
         foreach (var (button, handler) in view.configEtcSubBtns.Zip(handlers)) button.OnTap(handler);
         // The page takes the player out of the game, and the transfer does nothing: neither makes a sound.
         view.configEtcSubBtns[2].Clicked = OnClickLinkBtn;
-        view.configEtcSubBtns[6].Clicked = view.configEtcSubBtns[7].Clicked = OnClickMigrateBtn;
+        (view.configEtcSubBtns[6].Clicked, view.configEtcSubBtns[7].Clicked) = (OnClickMigrateSendBtn, OnClickMigrateReceiveBtn);
         Language[] languages = [Language.LANG_EN, Language.LANG_CN, Language.LANG_JP, Language.LANG_JP];
         foreach (var (button, lang) in view.configEtcLangBtns.Zip(languages)) button.OnTap(() => OnClickLangBtn(lang));
     }
@@ -40,12 +40,20 @@ public static partial class ConfigEtcWindow
     {
         FlagManager.SetLang(lang);
         FlagManager.CheckAndSave();
-        MessageWindow.Disp(Get(INDEX_CHANGE_LANG), Get(INDEX_OK), App.Quit);
+        MessageWindow.Disp(Get(INDEX_CHANGE_LANG), Get(INDEX_OK), OnClickLangOkBtn);
     }
+
+    static void OnClickLangOkBtn() => App.Quit();
 
     /// <summary>Nothing is kept that would need deleting; the game only quits, as it promises.</summary>
     static void OnClickCacheDeleteBtn() =>
-        MessageWindow.Disp(Get(INDEX_CACHE_DELETE), Get(INDEX_CANCEL), MessageWindow.Close, Get(INDEX_OK), App.Quit);
+        MessageWindow.Disp(Get(INDEX_CACHE_DELETE), Get(INDEX_CANCEL), MessageWindow.Close, Get(INDEX_OK), OnClickCacheDeleteOKBtn);
+
+    static void OnClickCacheDeleteOKBtn() => App.Quit();
+
+    static void OnClickAbsenceMapBtn() => AbsenceMapWindow.Disp();
+
+    static void OnClickOtherSettingBtn() => OtherSettingWindow.Disp();
 
     static void OnClickFixWorkerBtn()
     {
@@ -59,6 +67,9 @@ public static partial class ConfigEtcWindow
         $"<size=12>Orvelle Ver.{App.Version}\nID: {PlayFabManager.GetCustomIdForDisp()}\nOS: {RuntimeInformation.OSDescription}" +
         $"\nモデル名: {DESKTOP_MODEL} ({RuntimeInformation.OSArchitecture})\n端末タイプ: {DESKTOP_TYPE}</size>");
 
-    /// <summary>Moving a game to another device is not offered.</summary>
-    static void OnClickMigrateBtn() { }
+    /// <summary>Moving a game to another device is not offered: the two buttons do nothing.</summary>
+    static void OnClickMigrateSendBtn() { }
+
+    /// <inheritdoc cref="OnClickMigrateSendBtn"/>
+    static void OnClickMigrateReceiveBtn() { }
 }

@@ -29,13 +29,13 @@ public static class ConfigWindow
             view.configSubBtns[3], view.configSubBtns[4]);
         ranking.OnTap(OnClickRankingListBtn);
         support.Clicked = () => OnClickLinkBtn(INDEX_URL_SUPPORT);
-        etc.OnTap(ConfigEtcWindow.Disp);
-        credit.OnTap(CreditWindow.Disp);
-        sound.OnTap(ConfigSoundWindow.Disp);
+        etc.OnTap(OnClickConfigEtcBtn);
+        credit.OnTap(OnClickCreditBtn);
+        sound.OnTap(OnClickConfigSoundBtn);
         view.configPolicyBtn.Clicked = () => OnClickLinkBtn(INDEX_URL_POLICY);
-        view.configJingiBtn.OnTap(JingiListWindow.Disp);
-        view.configMapBtn.OnTap(MapListWindow.Disp);
-        view.configPlayerEditBtn.OnTap(() => PlayerNameEditWindow.Disp(null));
+        view.configJingiBtn.OnTap(OnClickJingiBtn);
+        view.configMapBtn.OnTap(OnClickMapBtn);
+        view.configPlayerEditBtn.OnTap(OnClickPlayerEditBtn);
         Main.views.shell.configBtn.OnTapAfterTutorial(Disp);
     }
 
@@ -76,6 +76,19 @@ public static class ConfigWindow
 
     /// <summary>No sound: the page takes the player out of the game.</summary>
     static void OnClickLinkBtn(TextIndex address) => WebPage.Open(Get(address));
+
+    static void OnClickConfigEtcBtn() => ConfigEtcWindow.Disp();
+
+    static void OnClickCreditBtn() => CreditWindow.Disp();
+
+    static void OnClickConfigSoundBtn() => ConfigSoundWindow.Disp();
+
+    static void OnClickJingiBtn() => JingiListWindow.Disp();
+
+    static void OnClickMapBtn() => MapListWindow.Disp();
+
+    /// <summary>The entry opens with the stored name.</summary>
+    static void OnClickPlayerEditBtn() => PlayerNameEditWindow.Disp(null);
 
     /// <summary>No ranking battle is ever announced, so the player hears that one is being prepared.</summary>
     static void OnClickRankingListBtn()

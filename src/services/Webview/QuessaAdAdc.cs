@@ -34,25 +34,38 @@ public static partial class QuessaAdAdc
 
     static async Task ReqJson(string url, Action<string> onSuccess, Action<string> onFail)
     {
-        var answer = await Http.Get(url, FeedTimeout, MaxFeedBytes);
-        if (answer == null)
+        var answer = await Http.Fetch(url, FeedTimeout, MaxFeedBytes);
+        if (answer.Body is not { } body)
         {
-            onFail("Request Finished with Error! No Exception");
+            onFail(answer.Outcome == HttpOutcome.Refused ? "Request Finished with a failing status" : FailureText(answer));
             return;
         }
-        string text = Encoding.UTF8.GetString(answer).TrimEnd('\r', '\n', ' ', ';', ',');
+        string text = Encoding.UTF8.GetString(body).TrimEnd('\r', '\n', ' ', ';', ',');
         if (text.StartsWith('{') && text.EndsWith('}')) onSuccess(text);
         else onFail("not a valid json");
     }
+
+    /// <summary>What a request that ended without an answer tells its caller.</summary>
+    static string FailureText(HttpAnswer answer) => answer.Outcome switch
+    {
+        HttpOutcome.Aborted => "Request Aborted!",
+        HttpOutcome.ConnectionTimedOut => "Connection Timed Out!",
+        HttpOutcome.RequestTimedOut => "Processing the request Timed Out!",
+        _ => "Request Finished with Error! " + (answer.Error is { } error ? error.Message + "\n" + error.StackTrace : "No Exception"),
+    };
 
     public static void HTTPFetchTexture(object owner, string url, Action<object, Texture> onSuccess, Action<string> onFail) =>
         FetchTexture(owner, url, onSuccess, onFail).Forget();
 
     static async Task FetchTexture(object owner, string url, Action<object, Texture> onSuccess, Action<string> onFail)
     {
-        var answer = await Http.Get(url, PictureTimeout, MaxPictureBytes);
-        if (answer == null) onFail("Request Finished with Error! No Exception");
-        else if (Texture.TryDecode(answer, MaxPicturePixels) is { } picture) onSuccess(owner, picture);
+        var answer = await Http.Fetch(url, PictureTimeout, MaxPictureBytes);
+        // A picture refused by its server is simply not shown; only a request that broke off says why.
+        if (answer.Body is { } body)
+        {
+            if (Texture.TryDecode(body, MaxPicturePixels) is { } picture) onSuccess(owner, picture);
+        }
+        else if (answer.Outcome != HttpOutcome.Refused) onFail(FailureText(answer));
     }
 
     /// <summary>The advertisement settings. Without a feed host, or with an unreadable answer, neither action runs.</summary>

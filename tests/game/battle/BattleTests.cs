@@ -52,6 +52,23 @@ public class BattleTests
         Assert.All(BattleManager.enemys, enemy => Assert.True(enemy.isHidden));
     });
 
+    /// <summary>A ranking battle, won against a weak god or lost against a strong one, scores only the damage dealt.</summary>
+    [Theory, InlineData(1, false), InlineData(200, true)]
+    public void ARankingBattleScoresItsDamageAndGivesNothingElse(int enemyLv, bool arrives) =>
+        Play(AfterTutorial(() => BaseInfoManager.SetLevel(80)), game =>
+        {
+            Main.StartBattleMode(0, rankingBattleId: 3, BattleManager.INDEX_BOSS_ENEMY, enemyLv);
+            Assert.Equal(BattleManager.NUMBER_BOSS_ENEMY, BattleManager.battleEnemy!.number);
+            game.WaitUntil(() => Main.currentMode == GameMode.NORMAL_MODE, limit: 900).Settle();
+            double damage = BattleManager.firstEnemyLife - BattleManager.enemyLife;
+            Assert.Equal(arrives, BattleManager.isArrive);
+            Assert.Equal(arrives, damage < BattleManager.firstEnemyLife);
+            Assert.Equal((3, damage), (RankingManager.rankingBattleId, RankingManager.bestScore));
+            Assert.Contains(game.Texts, text => text.Contains($">{TextManager.Grouped(damage)}<"));
+            Assert.DoesNotContain(game.Texts, text => text.Contains("Tip"));
+            Assert.Equal((80, 0, WindowState.STATE_DELETED), (BaseInfoManager.velmoLv, (int)BaseInfoManager.geneLevel, GeneWindow.state));
+        });
+
     /// <summary>A quick victory, and a defeat in which a rabbit and a bark have struck the god on the way.</summary>
     [Theory, InlineData(1), InlineData(80)]
     public void ABattleEndsTheSameAtSpeedOneAndThreeThousand(int level) =>

@@ -33,6 +33,38 @@ public class StaffLevelUpTests
         Assert.InRange(Util.SecondsUntil(staffs[STAFF_NUMBER_DOG].completeDateTime), 4, 5);
     });
 
+    /// <summary>Wherever the disk stops, the next start holds the stones or the running level-up that they paid for.</summary>
+    [Fact]
+    public void AStopWhileAMemberStartsNeitherLosesNorKeepsItsStones()
+    {
+        bool isStarted = false;
+        for (int changes = 0; !isStarted; changes++)
+        {
+            using var device = AfterTutorial(() =>
+            {
+                UnlockByVelmoLevel(60);
+                FlagManager.SetStone(7);
+            });
+            DyingDisk? dying = null;
+            device.Disk = disk => dying = new DyingDisk(disk, int.MaxValue);
+            device.ExpectsErrors = true;
+            device.Play(_ =>
+            {
+                dying!.ChangesLeft = changes;
+                try
+                {
+                    OnClickStaffBtn1(STAFF_NUMBER_DOG);
+                    isStarted = true;
+                }
+                // The stopped disk ends the tap, as it would end it on the error screen.
+                catch (IOException) { }
+            });
+            device.Disk = null;
+            device.ExpectsErrors = false;
+            device.Play(_ => Assert.Equal(staffs[STAFF_NUMBER_DOG].isLevelUp ? 2 : 7, FlagManager.GetStone()));
+        }
+    }
+
     [Fact]
     public void ALockedOrFinishedMemberIsRefused() => Play(AfterTutorial(() =>
     {

@@ -75,5 +75,12 @@ public class AbsenceTests
         AbsenceMapWindow.Disp();
         game.Settle();
         Assert.StartsWith(TextManager.Get(TextIndex.INDEX_SELECTED_ABSENCE_MAP), game.Text("subBtns[5]"));
+
+        // The first choice follows whichever map is shown, and is always open; the blanks answer nothing.
+        game.Tap("subBtns[6]").Settle();
+        Assert.DoesNotContain(TextManager.Get(TextIndex.INDEX_CANNOT_SET_ABSENCE_MAP), game.Texts);
+        game.Tap("subBtns[0]").Settle();
+        Assert.DoesNotContain(TextManager.Get(TextIndex.INDEX_CANNOT_SET_ABSENCE_MAP), game.Texts);
+        Assert.Equal((0, 5, WindowState.STATE_DELETED), (FlagManager.GetAbsenceMapNumber(), (int)BaseInfoManager.mapNumber, AbsenceMapWindow.state));
     });
 }

@@ -29,8 +29,9 @@ public static class MapListWindow
     /// <summary>The map whose operations button was tapped last.</summary>
     public static int operateMapNumber { get; private set; }
 
-    public static bool isUnlocked(int mapNumber) =>
-        mapNumber == MapManager.MAP_NUM || (mapNumber is >= 1 and < MapManager.MAP_NUM && BaseInfoManager.velmoLv >= unlockLevel[mapNumber - 1]);
+    /// <summary>Whether a map is open; 0, which stands for whichever map is shown, always is.</summary>
+    public static bool isUnlocked(int mapNumber) => mapNumber is 0 or MapManager.MAP_NUM
+        || (mapNumber is >= 1 and < MapManager.MAP_NUM && BaseInfoManager.velmoLv >= unlockLevel[mapNumber - 1]);
 
     /// <summary>Opens the list with fresh states, also over itself.</summary>
     public static void Disp()

@@ -1,5 +1,6 @@
 using VelmoW.Core;
 using VelmoW.Map;
+using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.State.TextIndex;
 
@@ -36,10 +37,25 @@ public static class MapOperateWindow
 
     public static void Init()
     {
-        view.mapOperateSubBtn1.Clicked = () => Ask(INDEX_INIT_MAP, mapNumber => MapManager.InitWithRemove(Main.mapChips, mapNumber, false));
-        view.mapOperateSubBtn2.Clicked = () => Ask(INDEX_COPY_MAP, mapNumber => MapManager.MakeCopyMapFile(Main.mapChips, mapNumber));
-        view.mapOperateSubBtn3.Clicked = () => Ask(INDEX_INIT_MAP_BY_COPY, mapNumber => MapManager.InitWithRemove(Main.mapChips, mapNumber, true));
+        view.mapOperateSubBtn1.Clicked = OnClickInitBtn;
+        view.mapOperateSubBtn2.Clicked = OnClickCopyBtn;
+        view.mapOperateSubBtn3.Clicked = OnClickInitByCopyBtn;
     }
+
+    static void OnClickInitBtn() => Ask(INDEX_INIT_MAP, OnClickInitOkBtn);
+
+    static void OnClickCopyBtn() => Ask(INDEX_COPY_MAP, OnClickCopyOkBtn);
+
+    static void OnClickInitByCopyBtn() => Ask(INDEX_INIT_MAP_BY_COPY, OnClickInitByCopyOkBtn);
+
+    static Task OnClickInitOkBtn(double mapNumber, Worker? worker, PutBuilding? pb, StaffInfo? si) =>
+        OnClickOk((int)mapNumber, map => MapManager.InitWithRemove(Main.mapChips, map, false));
+
+    static Task OnClickCopyOkBtn(double mapNumber, Worker? worker, PutBuilding? pb, StaffInfo? si) =>
+        OnClickOk((int)mapNumber, map => MapManager.MakeCopyMapFile(Main.mapChips, map));
+
+    static Task OnClickInitByCopyOkBtn(double mapNumber, Worker? worker, PutBuilding? pb, StaffInfo? si) =>
+        OnClickOk((int)mapNumber, map => MapManager.InitWithRemove(Main.mapChips, map, true));
 
     public static void Disp()
     {
@@ -49,25 +65,22 @@ public static class MapOperateWindow
 
     public static void Update(float dTime) => view.popup.Step();
 
-    static void Ask(TextIndex message, Action<int> operation)
+    /// <summary>Asks before the operation; the message's OK button gets the operated map's number.</summary>
+    static void Ask(TextIndex message, MessageAction okAction)
     {
         if (isBtnPushed) return;
         isBtnPushed = true;
         int mapNumber = MapListWindow.operateMapNumber;
         Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
         MessageWindow.Disp(string.Format(TextManager.Get(message), mapNumber), TextManager.Get(INDEX_CANCEL),
-            MessageWindow.OnClickCancelBtn, TextManager.Get(INDEX_OK), (num, _, _, _) =>
-            {
-                OnClickOk((int)num, operation);
-                return Task.CompletedTask;
-            }, 0, mapNumber: mapNumber);
+            MessageWindow.OnClickCancelBtn, TextManager.Get(INDEX_OK), okAction, 0, mapNumber: mapNumber);
         isBtnPushed = false;
     }
 
     /// <summary>Switches to the map, also when it is shown already, so that the operation acts on it as saved.</summary>
-    static void OnClickOk(int mapNumber, Action<int> operation)
+    static Task OnClickOk(int mapNumber, Action<int> operation)
     {
-        if (isBtn2Pushed) return;
+        if (isBtn2Pushed) return Task.CompletedTask;
         isBtn2Pushed = true;
         MessageWindow.Close();
         SavePlate.During(INDEX_LOADING, () =>
@@ -78,5 +91,6 @@ public static class MapOperateWindow
         view.popup.Close();
         MapListWindow.Disp();
         isBtn2Pushed = false;
+        return Task.CompletedTask;
     }
 }
