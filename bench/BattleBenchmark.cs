@@ -25,24 +25,13 @@ public class BattleBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        host = new BenchHost();
-        App.Start(host);
-        Screen.Resize(1280, 720);
-        // A player who has named the shrine and finished the tutorial, so that no window stands in the battle's way.
-        FlagManager.SetTutorialStep(TutorialManager.STEP_ALL_FINISHED);
-        FlagManager.CheckAndSave();
-        PlayFabManager.SetUserName("Bench");
-        PlayFabManager.CheckAndSave();
-        GameScene.Create();
-        App.SetFocus(true);
-        for (int i = 0; i < 30; i++) host.Frame(Main.GAME_FRAME_TIME);
-        var built = BusyMap.Build();
-        Console.WriteLine($"// Busy map: {built.Buildings} buildings, {built.Trees} trees, {built.Springs} springs, {built.Staff} staff, {built.Terraces} terraces");
+        host = BenchGame.Start();
+        BenchGame.BuildBusyMap(host);
         BaseInfoManager.SetLevel(GOD_LEVEL);
         StartBattle();
         if (Main.currentMode != GameMode.BATTLE_MODE) throw new InvalidOperationException("The battle did not start.");
         // Past the battle's slower opening seconds.
-        for (int i = 0; i < 200; i++) host.Frame(Main.GAME_FRAME_TIME);
+        host.Frames(200);
     }
 
     [GlobalCleanup]
@@ -50,8 +39,7 @@ public class BattleBenchmark
     {
         Console.WriteLine($"// {battles} battles started; the god lost {damage:N0} life in all");
         if (battles < 2 || damage == 0) throw new InvalidOperationException("The benchmark did not fight.");
-        App.Stop();
-        host.Dispose();
+        BenchGame.Stop(host);
     }
 
     /// <summary>One frame's worth of battle: 3,000 steps.</summary>

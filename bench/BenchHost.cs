@@ -1,15 +1,17 @@
+using VelmoW;
+
 namespace Velmo.Bench;
 
 /// <summary>Runs the game without a window, on a data folder of its own and a clock that moves only with the frames.</summary>
-sealed class BenchHost : TimeProvider, IHost, IDisposable
+/// <param name="flush">Whether every write waits for the disk, as the desktop's do.</param>
+sealed class BenchHost(bool flush = false) : TimeProvider, IHost, IDisposable
 {
-    readonly string folder = Directory.CreateTempSubdirectory("velmo-bench-").FullName;
+    public string Folder { get; } = Directory.CreateTempSubdirectory("velmo-bench-").FullName;
 
-    public BenchHost() => Files = new DiskStore(folder, flush: false);
-
+    /// <summary>A fixed day unless set: a data folder that the desktop is to open needs today's date, or it finds the player away.</summary>
     public DateTime UtcNow { get; set; } = new(2026, 4, 1, 9, 0, 0, DateTimeKind.Utc);
 
-    public IFileStore Files { get; }
+    public IFileStore Files => field ??= new DiskStore(Folder, flush);
     public TimeProvider Time => this;
     public IReadOnlyDictionary<string, string> Settings { get; } = new Dictionary<string, string>();
     public string ClipboardText => "";
@@ -24,7 +26,7 @@ sealed class BenchHost : TimeProvider, IHost, IDisposable
 
     public void KeepScreenAwake() { }
 
-    public Texture Capture(DrawList frame) => throw new NotSupportedException("The benchmarks draw nothing.");
+    public Texture Capture(DrawList frame) => throw new NotSupportedException("The benchmarks take no screenshots.");
 
     /// <summary>One frame of the given length, with the clock moved on by as much.</summary>
     public void Frame(float seconds)
@@ -33,5 +35,11 @@ sealed class BenchHost : TimeProvider, IHost, IDisposable
         App.Frame(seconds);
     }
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    /// <summary>Frames of one game step each.</summary>
+    public void Frames(int count)
+    {
+        for (int i = 0; i < count; i++) Frame(Main.GAME_FRAME_TIME);
+    }
+
+    public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

@@ -2,6 +2,7 @@ using VelmoW;
 using VelmoW.Characters;
 using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.State;
 
 namespace Velmo.Bench;
 
@@ -30,6 +31,16 @@ static class BusyMap
         MapManager.RecomputeTotals();
         return (buildings, trees, springs, staff, terraces);
     }
+
+    /// <summary>Writes the map shown, its building slots and the staff, together, so that another start finds it all.</summary>
+    public static void Save() => DataFolder.Publish(() =>
+    {
+        PutBuildingManager.SetTreeFlg(Main.mapChips);
+        PutBuildingManager.SaveToLocal(BaseInfoManager.mapNumber);
+        MapManager.SaveMapToLocal(Main.mapChips, BaseInfoManager.mapNumber, Main.mainCamera.Position.X, Main.mainCamera.Position.Y);
+        StaffManager.SaveToLocal();
+        BaseInfoManager.CheckAndSave();
+    });
 
     /// <summary>The shrine's own trees make room for the buildings; as many come back after them.</summary>
     static void ClearTrees()
@@ -142,12 +153,15 @@ static class BusyMap
             .Select(mog => mog.number).ToList();
         var cells = Cells().OrderBy(cell => road.Min(r => Math.Abs(r.x - cell.x) + Math.Abs(r.y - cell.y))).ToList();
         int placed = 0, next = 0;
+        // The map file holds no more of a grade than its cap, so a map over it would not load again.
+        var grades = Enum.GetValues<Grade>().ToDictionary(grade => grade, PutCount.GetGradeCount);
         for (int pbi = PutBuildingManager.GetUseableIndex(); pbi > 0; pbi = PutBuildingManager.GetUseableIndex())
         {
             bool put = false;
             for (int tries = 0; tries < numbers.Count && !put; tries++)
             {
                 var mo = MapObjects.Get(ObjectType.TYPE_BUILDING, numbers[next++ % numbers.Count], 0);
+                if (grades[mo.mog.grade] >= PutCount.GetMaxNum(mo.mog.grade)) continue;
                 foreach (var (x, y) in cells)
                 {
                     int z = StandLevel(x, y);
@@ -156,6 +170,7 @@ static class BusyMap
                     Main.PutMapObject(mo, x, y, z, 0, pbi, 0);
                     var pb = PutBuildingManager.putBuildings[pbi];
                     (pb.level, pb.maxLevel, pb.mci) = (BUILDING_LEVEL, BUILDING_LEVEL, Main.GetMci(x, y, z));
+                    grades[mo.mog.grade]++;
                     put = true;
                     break;
                 }

@@ -1,4 +1,10 @@
-using BenchmarkDotNet.Running;
+using Velmo.Bench;
+using Velmo.Bench.Window;
 
-// With no arguments every benchmark runs; arguments choose among them (see --help).
-BenchmarkSwitcher.FromAssembly(typeof(Velmo.Bench.BattleBenchmark).Assembly).Run(args.Length > 0 ? args : ["--filter", "*"]);
+// With no arguments every benchmark and window measure runs, and a table of the budgets closes the run; see README.md.
+return args switch
+{
+    ["--bare-window", var frames] => BareWindow.Run(int.Parse(frames)),
+    ["--allocations"] => AllocationTrace.Run(),
+    _ => Budgets.Run(args),
+};

@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Velmo.Desktop;
 
 /// <summary>Runs frames until the window is closed. While it is minimised the game is paused and the loop sleeps.</summary>
-sealed unsafe class GameLoop(GameWindow window)
+sealed unsafe class GameLoop(GameWindow window, Measurement? measurement)
 {
     // Where presenting waits for the screen, frames are longer than this anyway; elsewhere the loop sleeps.
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 62.0);
@@ -13,9 +13,9 @@ sealed unsafe class GameLoop(GameWindow window)
     readonly Speaker speaker = new();
     bool isMinimised, hasFocus;
 
-    public static void Run(GameWindow window)
+    public static void Run(GameWindow window, Measurement? measurement = null)
     {
-        var loop = new GameLoop(window);
+        var loop = new GameLoop(window, measurement);
         using (loop.speaker) loop.Run();
     }
 
@@ -30,6 +30,7 @@ sealed unsafe class GameLoop(GameWindow window)
             App.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             window.Present(App.Draw());
+            measurement?.AfterFrame(window);
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
@@ -79,6 +80,7 @@ sealed unsafe class GameLoop(GameWindow window)
         App.SetPaused(isMinimised = true);
         App.SetFocus(hasFocus = false);
         speaker.Pause();
+        if (measurement != null) Measurement.Minimised();
     }
 
     void Restore()

@@ -49,6 +49,8 @@ sealed unsafe class GameWindow : IDisposable
         SDL_RenderPresent(handle);
     }
 
+    public void Minimise() => SDL_MinimizeWindow(window);
+
     public void SetTextInput(Rect? field)
     {
         if (field is not { } area)

@@ -4,7 +4,9 @@ namespace Velmo.Desktop;
 
 /// <summary>The command line.</summary>
 /// <param name="Answer">What to print instead of playing, for --help and --version.</param>
-public sealed record Options(string DataFolder, int Width = 1280, int Height = 720, string? SettingsFile = null, string? Answer = null)
+/// <param name="MeasureFrames">For the benchmarks: how many frames of the map to show before reporting the memory.</param>
+public sealed record Options(
+    string DataFolder, int Width = 1280, int Height = 720, string? SettingsFile = null, string? Answer = null, int? MeasureFrames = null)
 {
     const int LongestSide = 16384;
 
@@ -16,6 +18,8 @@ public sealed record Options(string DataFolder, int Width = 1280, int Height = 7
           --data-dir DIR    where the saves lie (default: {SaveFolder.Default})
           --size WxH        the window's size (default 1280x720, at least {GameWindow.MinWidth}x{GameWindow.MinHeight})
           --settings FILE   a JSON file with the addresses dateUrl, feedHost and chatGroupUrl
+          --measure FRAMES  for the benchmarks: report on standard output when the map shows, the memory after
+                            FRAMES more frames, and the window's minimising that follows
           --help            show this text
           --version         show the version
         """;
@@ -34,6 +38,7 @@ public sealed record Options(string DataFolder, int Width = 1280, int Height = 7
                 "--data-dir" => options with { DataFolder = Path.GetFullPath(Value()) },
                 "--size" => options.WithSize(Value()),
                 "--settings" => options with { SettingsFile = Value() },
+                "--measure" => options.WithMeasure(Value()),
                 "--help" => options with { Answer = Help },
                 "--version" => options with { Answer = $"velmo {App.Version}" },
                 _ => throw new LaunchException($"unknown option {option}; see --help"),
@@ -59,4 +64,8 @@ public sealed record Options(string DataFolder, int Width = 1280, int Height = 7
         && width is >= GameWindow.MinWidth and <= LongestSide && height is >= GameWindow.MinHeight and <= LongestSide
             ? this with { Width = width, Height = height }
             : throw new LaunchException($"--size takes WxH of at least {GameWindow.MinWidth}x{GameWindow.MinHeight}, not {size}");
+
+    Options WithMeasure(string frames) => int.TryParse(frames, out int count) && count > 0
+        ? this with { MeasureFrames = count }
+        : throw new LaunchException($"--measure takes a number of frames, not {frames}");
 }

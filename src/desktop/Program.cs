@@ -17,7 +17,7 @@ try
     TaskScheduler.UnobservedTaskException += (_, failure) => MainLoop.Post(() => Log.Exception(failure.Exception));
     App.Start(new DesktopHost(window, new DiskStore(options.DataFolder), settings));
     GameScene.Create();
-    GameLoop.Run(window);
+    GameLoop.Run(window, options.MeasureFrames is { } frames ? new Measurement(frames) : null);
     return 0;
 }
 catch (LaunchException refusal)

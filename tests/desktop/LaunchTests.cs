@@ -21,6 +21,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("unknown option", "--fullscreen")]
     [InlineData("needs a value", "--size")]
     [InlineData("at least 640x360", "--size", "639x360")]
+    [InlineData("number of frames", "--measure", "0")]
     [InlineData("settings file", "--settings", "{folder}/missing.json")]
     [InlineData("settings file", "--settings", "{folder}/list.json")]
     [InlineData("cannot write", "--data-dir", "{folder}/list.json/saves")]

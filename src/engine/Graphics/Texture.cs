@@ -22,8 +22,28 @@ public sealed class Texture
     /// <summary>Goes up whenever the pixels change, so that a renderer knows to upload them again.</summary>
     public int Version { get; internal set; }
 
-    /// <summary>A packaged picture, decoded when it is first drawn.</summary>
-    public static Texture Load(string assetPath) => new(() => Assets.ReadBytes(assetPath));
+    /// <summary>
+    /// A packaged picture. It is decoded on a worker thread from now on, while the game goes on loading, so that the frame
+    /// that first draws it seldom has to wait; a picture that cannot be read fails there, as it did on the worker.
+    /// </summary>
+    public static Texture Load(string assetPath)
+    {
+        var texture = new Texture(() => Assets.ReadBytes(assetPath));
+        ThreadPool.UnsafeQueueUserWorkItem(static texture => texture.Decode(), texture, preferLocal: false);
+        return texture;
+    }
+
+    void Decode()
+    {
+        try
+        {
+            _ = image.Value;
+        }
+        catch (Exception)
+        {
+            // The lazy value keeps the failure and throws it again to the frame that draws the picture.
+        }
+    }
 
     /// <summary>A PNG or JPEG from outside, or null when it is damaged or has more pixels than allowed.</summary>
     public static Texture? TryDecode(byte[] file, int maxPixels)

@@ -1,0 +1,62 @@
+using BenchmarkDotNet.Reports;
+using BenchmarkDotNet.Running;
+using Velmo.Bench.Window;
+
+namespace Velmo.Bench;
+
+/// <summary>Runs the benchmarks and the window measures, and closes with every budget beside its figure and baseline.</summary>
+static class Budgets
+{
+    const double NS_A_MS = 1e6;
+
+    /// <param name="arguments">BenchmarkDotNet's own, to choose among the benchmarks; with any, the window measures are left out.</param>
+    public static int Run(string[] arguments)
+    {
+        bool everything = arguments.Length == 0, windowOnly = arguments is ["--window"];
+        var rows = new List<Budget>();
+        if (!windowOnly)
+        {
+            var summaries = BenchmarkSwitcher.FromAssembly(typeof(Budgets).Assembly).Run(everything ? ["--filter", "*"] : arguments);
+            rows.AddRange(summaries.SelectMany(summary => summary.Reports).SelectMany(FromReport));
+        }
+        if (everything || windowOnly) rows.AddRange(WindowBudgets.Measure());
+        Budget.Print(rows);
+        return rows.Any(row => row.Holds == false) ? 1 : 0;
+    }
+
+    static IEnumerable<Budget> FromReport(BenchmarkReport report)
+    {
+        if (report.ResultStatistics is not { } statistics) return [Budget.Unmeasured(report.BenchmarkCase.DisplayInfo, "it failed")];
+        double ns = statistics.Mean;
+        long bytes = report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase) ?? 0;
+        string parameter = report.BenchmarkCase.Parameters.Items.FirstOrDefault()?.Value?.ToString() ?? "";
+        return (report.BenchmarkCase.Descriptor.WorkloadMethod.Name, parameter) switch
+        {
+            (nameof(BattleBenchmark.BattleSteps), _) =>
+            [
+                Budget.AtMost("A battle step on the busy map", ns / 1000, "µs", 4, "5,000 times real time"),
+                Budget.AtMost("Allocated in a battle step", bytes, "B", 100),
+            ],
+            (nameof(QuietBenchmark.QuietStep), _) =>
+            [
+                Budget.Figure("A quiet step on the busy map", ns / 1000, "µs"),
+                Budget.AtMost("Allocated in a quiet step", bytes, "B", 0, "on average, music tracks and arrivals included"),
+            ],
+            (nameof(DrawBenchmark.DrawFrame), "worst") =>
+            [
+                Budget.AtMost("Culling, sorting and batching the worst map", ns / NS_A_MS, "ms", 2),
+                Budget.AtMost("Allocated in drawing a frame of the worst map", bytes, "B", 0),
+            ],
+            (nameof(DrawBenchmark.DrawFrame), _) =>
+            [
+                Budget.Figure("Culling, sorting and batching the busy map", ns / NS_A_MS, "ms"),
+                Budget.AtMost("Allocated in drawing a frame of the busy map", bytes, "B", 0),
+            ],
+            (nameof(MapSwitchBenchmark.SwitchMap), var map) => [Budget.AtMost($"Switching to the {map} map", ns / NS_A_MS, "ms", 100)],
+            (nameof(SaveBenchmark.RoutineSave), _) => [Budget.Figure("A routine save (a coin earned), flushed", ns / NS_A_MS, "ms")],
+            (nameof(SaveBenchmark.CheckWithoutChange), _) => [Budget.Figure("The routine save's check, nothing changed", ns / 1000, "µs")],
+            (nameof(SaveBenchmark.SaveTheMap), _) => [Budget.Figure("Saving the busy map, flushed", ns / NS_A_MS, "ms")],
+            _ => [Budget.Figure(report.BenchmarkCase.DisplayInfo, ns / NS_A_MS, "ms")],
+        };
+    }
+}

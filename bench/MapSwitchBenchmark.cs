@@ -1,0 +1,52 @@
+using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
+using VelmoW;
+using VelmoW.State;
+
+namespace Velmo.Bench;
+
+/// <summary>
+/// Switching maps, from the tap's work to the first drawn frame of the new map: the load of its file and pieces, its
+/// figures and water, and the first cull and sort. The budget is 100 ms; the worst map has about 35,000 pieces to make.
+/// </summary>
+[SimpleJob(RunStrategy.Monitoring, iterationCount: 20, invocationCount: 1)]
+public class MapSwitchBenchmark
+{
+    const int BUSY = 1, WORST = 2;
+
+    BenchHost host = null!;
+
+    [Params("busy", "worst")]
+    public string To { get; set; } = "busy";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = BenchGame.Start();
+        BenchGame.BuildBusyMap(host);
+        BusyMap.Save();
+        WorstMap.Build();
+        BaseInfoManager.mapNumber = WORST;
+        BusyMap.Save();
+        Main.OnClickMapNumber(BUSY);
+        host.Frames(10);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => BenchGame.Stop(host);
+
+    [IterationSetup]
+    public void LeaveIt()
+    {
+        Main.OnClickMapNumber(To == "busy" ? WORST : BUSY);
+        host.Frames(10);
+    }
+
+    [Benchmark]
+    public int SwitchMap()
+    {
+        Main.OnClickMapNumber(To == "busy" ? BUSY : WORST);
+        host.Frame(Main.GAME_FRAME_TIME);
+        return App.Draw().Quads.Length;
+    }
+}

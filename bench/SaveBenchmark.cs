@@ -1,0 +1,39 @@
+using BenchmarkDotNet.Attributes;
+using VelmoW.State;
+
+namespace Velmo.Bench;
+
+/// <summary>
+/// What saving costs on the disk, with every write waiting for it as the desktop's do. Every step of normal mode checks the
+/// player's numbers and writes them, through their twin, whenever a worshiper has paid; the end of an edit writes the map.
+/// </summary>
+public class SaveBenchmark
+{
+    BenchHost host = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = BenchGame.Start(new BenchHost(flush: true));
+        BenchGame.BuildBusyMap(host);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => BenchGame.Stop(host);
+
+    /// <summary>A coin earned, then the check and the write of a normal step.</summary>
+    [Benchmark]
+    public void RoutineSave()
+    {
+        BaseInfoManager.AddCoin(1);
+        BaseInfoManager.CheckAndSave();
+    }
+
+    /// <summary>The check alone, when nothing changed: every quiet step pays it.</summary>
+    [Benchmark]
+    public void CheckWithoutChange() => BaseInfoManager.CheckAndSave();
+
+    /// <summary>The busy map and its building slots, published together as the end of an edit writes them.</summary>
+    [Benchmark]
+    public void SaveTheMap() => BusyMap.Save();
+}

@@ -1,0 +1,92 @@
+namespace Velmo.Bench.Window;
+
+/// <summary>
+/// The budgets that need a real window: a frame against a bare SDL loop, and the launch, memory and minimised load of the
+/// desktop program on the busy map against an empty SDL window. Both programs are started in turns, several times.
+/// </summary>
+static class WindowBudgets
+{
+    const int LAUNCHES = 5, FRAMES_BEFORE_MEMORY = 300;
+
+    static readonly TimeSpan MinimisedSpan = TimeSpan.FromSeconds(10);
+
+    public static IEnumerable<Budget> Measure()
+    {
+        using var display = Display.Open();
+        if (display == null)
+        {
+            Console.WriteLine("// No display and no Xvfb: the window budgets are not measured.");
+            return [];
+        }
+        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        // Today's date, so that the desktop finds the player just back rather than long away.
+        var host = BenchGame.Start(new BenchHost { UtcNow = DateTime.UtcNow });
+        BenchGame.BuildBusyMap(host);
+        BusyMap.Save();
+        try
+        {
+            return [.. Programs(display, host.Folder), .. Frames(host)];
+        }
+        finally
+        {
+            BenchGame.Stop(host);
+        }
+    }
+
+    static IEnumerable<Budget> Frames(BenchHost host)
+    {
+        using var comparison = new FrameComparison(host);
+        var (game, bare, quads) = comparison.Measure();
+        Console.WriteLine($"// Frames drawn by SDL's {comparison.RendererName} renderer, {quads} quads");
+        return [Budget.Ratio("A frame of the busy map", game, bare, "ms", "a bare SDL loop of the same quads", 1.25)];
+    }
+
+    static IEnumerable<Budget> Programs(Display display, string busyFolder)
+    {
+        var (launches, emptyLaunches, memory, emptyMemory, loads, emptyLoads) =
+            (new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>());
+        string game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "velmo.exe" : "velmo");
+        string bare = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velmo.Bench.exe" : "Velmo.Bench");
+        for (int i = 0; i < LAUNCHES; i++)
+        {
+            string folder = CopyOf(busyFolder);
+            try
+            {
+                Run(new WindowedRun(display, game, "--data-dir", folder, "--measure", $"{FRAMES_BEFORE_MEMORY}"), launches, memory, loads);
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            Run(new WindowedRun(display, bare, "--bare-window", $"{FRAMES_BEFORE_MEMORY}"), emptyLaunches, emptyMemory, emptyLoads);
+        }
+        const double MB = 1 << 20;
+        return
+        [
+            Budget.Ratio("Launch to the first frame of the map", Median(launches), Median(emptyLaunches), "ms", "an empty SDL window", 3),
+            Budget.Above("Memory on the busy map", Median(memory) / MB, Median(emptyMemory) / MB, "MB", "an empty SDL window", 100),
+            loads.Count == 0
+                ? Budget.Unmeasured("Minimised", "the window would not minimise: no window manager?")
+                : Budget.AtMost("Minimised", Median(loads) * 100, "% of a core", 2, $"an empty SDL window takes {Median(emptyLoads) * 100:N2} %"),
+        ];
+    }
+
+    static void Run(WindowedRun run, List<double> launches, List<double> memory, List<double> loads)
+    {
+        using (run)
+        {
+            launches.Add(run.TimeToShow().TotalMilliseconds);
+            memory.Add(run.ResidentBytes());
+            if (run.MinimisedLoad(MinimisedSpan) is { } load) loads.Add(load);
+        }
+    }
+
+    static string CopyOf(string folder)
+    {
+        string copy = Directory.CreateTempSubdirectory("velmo-bench-run-").FullName;
+        foreach (string file in Directory.GetFiles(folder)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        return copy;
+    }
+
+    static double Median(List<double> values) => FrameComparison.Median(values);
+}
