@@ -37,6 +37,12 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
 
     public static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("velmo", StringComparison.OrdinalIgnoreCase);
 
+    // The serializer keeps what it learns of each type in statics of its own; loaded beside the game, those caches go
+    // with the start instead of holding every start's types, and so its whole state, for the rest of the process.
     protected override Assembly? Load(AssemblyName assemblyName) =>
-        IsOurs(assemblyName) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assemblyName.Name + ".dll")) : null;
+        IsOurs(assemblyName) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, assemblyName.Name + ".dll"))
+        : assemblyName.Name == Serializer.GetName().Name ? LoadFromAssemblyPath(Serializer.Location)
+        : null;
+
+    static readonly Assembly Serializer = typeof(System.Text.Json.JsonSerializer).Assembly;
 }
