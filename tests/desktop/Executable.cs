@@ -7,7 +7,8 @@ namespace Velmo.Desktop.Tests;
 /// assets beside itself and write only to its data folder.</remarks>
 sealed class Executable : IDisposable
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    // A window under Xvfb draws with the processor, which the game tests share while they run beside this project.
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(180);
 
     readonly DirectoryInfo workingFolder = Directory.CreateTempSubdirectory("velmo-cwd-");
     readonly Process process;
