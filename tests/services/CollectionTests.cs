@@ -105,6 +105,13 @@ public class DictionaryTests
     }
 
     [Fact]
+    public void ANewTableStoresItsUnusedSlotsAsZerosAndTheLookupEndsItsLinks()
+    {
+        Assert.Contains("\"entriesNext\":[0,0,0]", new TestDictionary().ToJson());
+        Assert.Contains("\"entriesNext\":[-1,-1,-1]", new TestLookup().ToJson());
+    }
+
+    [Fact]
     public void AStoredTableWorksWithoutRehashingInAnotherProcess()
     {
         var dictionary = new TestDictionary { { "torii", 1 }, { "lantern", 2 }, { "shrine", 3 } };

@@ -56,7 +56,27 @@ public class EventBusTests
         Assert.Equal("Non-public ctor() not found! in " + typeof(OpenSingleton).FullName, failure.Message);
     });
 
+    [Fact]
+    public void ASceneSingletonIsTheOneInTheSceneOrANewOneOnAnObjectOfItsOwn() => new Device().Run(() =>
+    {
+        var placed = new SceneObject("placed").Add<Probe>();
+        Assert.Same(placed, Probe.Instance);
+        Assert.Equal(0, placed.inits);
+        placed.Owner.Destroy();
+        var made = Probe.Instance;
+        Assert.NotSame(placed, made);
+        Assert.Equal(("[Singleton]Probe", 1), (made.Owner.Name, made.inits));
+        Assert.Same(made, Probe.Instance);
+    });
+
     public sealed class OpenSingleton : Singleton<OpenSingleton>;
+
+    public sealed class Probe : SingletonMono<Probe>
+    {
+        public int inits;
+
+        public override void OnSingletonInit() => inits++;
+    }
 }
 
 public class PauseTests

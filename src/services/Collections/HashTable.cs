@@ -17,7 +17,14 @@ public abstract class HashTable<TKey, TValue> where TKey : notnull
     /// <summary>Goes up with every change, so that what steps through the table can tell. Not stored.</summary>
     internal int version;
 
-    private protected HashTable(int capacity, bool forceSize) => Initialize(capacity, forceSize);
+    /// <summary>Whether a new table ends every chain link with −1, as the lookup's does; the dictionary's start at 0.</summary>
+    readonly bool endsNewLinks;
+
+    private protected HashTable(int capacity, bool forceSize, bool endsNewLinks)
+    {
+        this.endsNewLinks = endsNewLinks;
+        Initialize(capacity, forceSize);
+    }
 
     /// <summary>The key type's equality, with a hash of texts that is the same in every process.</summary>
     public virtual IEqualityComparer<TKey> Comparer => StableComparer<TKey>.Default;
@@ -44,7 +51,7 @@ public abstract class HashTable<TKey, TValue> where TKey : notnull
         Array.Fill(buckets, -1);
         entriesHashCode = new int[size];
         entriesNext = new int[size];
-        Array.Fill(entriesNext, -1);
+        if (endsNewLinks) Array.Fill(entriesNext, -1);
         entriesKey = new TKey[size];
         entriesValue = new TValue[size];
     }

@@ -22,9 +22,9 @@ public partial class SerializableDictionary<TKey, TValue>
 
     public SerializableDictionary() : this(0) { }
 
-    public SerializableDictionary(int initialCapacity) : base(initialCapacity, false) { }
+    public SerializableDictionary(int initialCapacity) : base(initialCapacity, false, endsNewLinks: false) { }
 
-    public SerializableDictionary(int staticCapacity, bool forceSize) : base(staticCapacity, forceSize) { }
+    public SerializableDictionary(int staticCapacity, bool forceSize) : base(staticCapacity, forceSize, endsNewLinks: false) { }
 
     public int Count => count - freeCount;
 

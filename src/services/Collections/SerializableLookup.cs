@@ -11,9 +11,9 @@ public class SerializableLookup<TKey, TElement>
 {
     public SerializableLookup() : this(0) { }
 
-    public SerializableLookup(int initialCapacity) : base(initialCapacity, false) { }
+    public SerializableLookup(int initialCapacity) : base(initialCapacity, false, endsNewLinks: true) { }
 
-    public SerializableLookup(int staticCapacity, bool forceSize) : base(staticCapacity, forceSize) { }
+    public SerializableLookup(int staticCapacity, bool forceSize) : base(staticCapacity, forceSize, endsNewLinks: true) { }
 
     /// <summary>Entries, not distinct keys.</summary>
     public int Count => count;

@@ -1,4 +1,5 @@
 using VelmoW;
+using VelmoW.Core;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -30,6 +31,40 @@ public class ListTests
             foreach (var (pbi, number, level) in buildings) Build(pbi, number, 2 + 4 * pbi, 2, level);
             Assert.Equal(order, BuildingListWindow.SortedSlots(sortIndex, PutBuildingManager.putBuildings));
         });
+
+    [Fact]
+    public void EachUnitShowsWhatItsNextPressCostsAndTurnsRedWhenItCannotBePaid() => Play(AfterTutorial(() =>
+    {
+        (BaseInfoManager.orb, BaseInfoManager.coin) = (0, 1e9);
+        BaseInfoManager.SetPrayer(0);
+    }), game =>
+    {
+        Vacate();
+        Build(2, CHOCOSHOP, 2, 2, level: 15);
+        Build(3, CHOCOSHOP, 6, 2);
+        Build(4, SHISHIODOSHI, 10, 2);
+        var worker = WorkerManager.workers[1];
+        (worker.mapNumber, worker.pbi, worker.completeDateTime) = (BaseInfoManager.mapNumber, 4, Clock.UtcNow.AddMinutes(12));
+        PutBuildingManager.putBuildings[4].workerIndex = 1;
+        Main.StartBuildingListMode();
+        game.Settle();
+        var units = Main.views.buildingList.units;
+        // At the cap the next press breaks the limit for an orb; a coin shop levels for prayer; a working carpenter shows the time.
+        Assert.Equal((MaterialType.TYPE_ORB, 1.0, NumberOffset.NUMBER_OFFSET_RED), Cost(units[2]!));
+        Assert.Equal((MaterialType.TYPE_PRAYER, 15.0, NumberOffset.NUMBER_OFFSET_RED), Cost(units[3]!));
+        Assert.Equal((MaterialType.TYPE_TIME, (double?)null), (units[4]!.materialLabel.Material, units[4]!.materialLabel.Digits.Number));
+        Assert.Equal(TextManager.Get(TextIndex.INDEX_BTN_MAXUP), game.Text("buildingListLevelUp2"));
+        Assert.Equal(3 * 106 + 2 * 16, Main.views.buildingList.screen.list.Units.Width);
+
+        BaseInfoManager.SetPrayer(15);
+        BaseInfoManager.orb = 1;
+        BuildingListWindow.UpdateMaterialLabels();
+        Assert.NotEqual(NumberOffset.NUMBER_OFFSET_RED, units[2]!.materialLabel.Digits.Colour);
+        Assert.NotEqual(NumberOffset.NUMBER_OFFSET_RED, units[3]!.materialLabel.Digits.Colour);
+
+        static (MaterialType, double?, NumberOffset) Cost(BuildingListUnit unit) =>
+            (unit.materialLabel.Material, unit.materialLabel.Digits.Number, unit.materialLabel.Digits.Colour);
+    });
 
     [Fact]
     public void TheMostRecentlyLevelledComeFirstAndTheNeverLevelledLast() => Play(AfterTutorial(), _ =>
