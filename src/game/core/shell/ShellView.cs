@@ -39,7 +39,7 @@ public sealed class ShellView
     /// <summary>The screen less its margins; every part hangs from one of its corners or edges.</summary>
     public readonly Widget frame = new() { Order = (int)Layer.Shell };
 
-    readonly Widget rewards;
+    readonly Widget rewards, numbers, rightColumn;
 
     public ShellView(ObjectButtonsView objectButtons)
     {
@@ -50,11 +50,12 @@ public sealed class ShellView
         hammerPanel.With(Theme.Picture("numberSlash").AtCorner(27, 2), workerMaxNumber.AtCorner(35, 2));
         rewards = Stack.Row(ButtonGap, Reward(eventBtn, eventBtnR), Reward(presentBoxBtn, presentBoxBtnR), Reward(dailyBonusBtn, dailyBonusBtnR));
 
-        var numbers = new Stack(Axis.Vertical, 3) { Across = 0 }
+        numbers = new Stack(Axis.Vertical, 3) { Across = 0 }
             .With(levelPanel, powerPanel, coinPanel, prayerPanel, orbPanel, diamondPanel, stonePanel, hammerPanel);
         statusParts = Part(Align.TopLeft, numbers).With(configBtn);
         leftParts = Part(Align.BottomLeft, Stack.Column(ButtonGap, cameraBtn, waterBtn, storageBtn));
-        rightParts = Part(Align.BottomRight, Stack.Column(ButtonGap, buildingListBtn, staffBtn, battleBtn)).With(rewards);
+        rightColumn = Stack.Column(ButtonGap, buildingListBtn, staffBtn, battleBtn);
+        rightParts = Part(Align.BottomRight, rightColumn).With(rewards);
         editRightUpParts = Part(Align.TopRight, Stack.Row(ButtonGap, editLayerBtn, editCloseBtn));
         editLeftParts = Part(Align.BottomLeft, Stack.Column(ButtonGap, editDeleteBtn, editStorageBtn));
         editRightParts = Part(Align.BottomRight, Stack.Column(ButtonGap, upBtn, downBtn));
@@ -81,8 +82,8 @@ public sealed class ShellView
     /// </summary>
     public Rect MapRoom(Rect area)
     {
-        float left = area.X + Math.Max(statusParts.Children[0].Width, leftParts.Width) + ButtonGap;
-        float right = area.Right - rightParts.Children[0].Width - ButtonGap;
+        float left = area.X + Math.Max(numbers.Width, leftParts.Width) + ButtonGap;
+        float right = area.Right - rightColumn.Width - ButtonGap;
         float top = area.Top - Math.Max(configBtn.Height, rewards.Height) - ButtonGap;
         return Rect.FromEdges(left, area.Y, right, top);
     }
