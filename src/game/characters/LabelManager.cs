@@ -74,6 +74,13 @@ public static class LabelManager
             if (label.isActive && !label.isStop && label.actions != null) label.actions[label.actionStep].func(label, dtime);
     }
 
+    /// <summary>Keeps every shown label below the panels and buttons along the top of the screen; once a frame.</summary>
+    public static void KeepBelowTheTop()
+    {
+        foreach (var label in labels)
+            if (label.isActive) label.KeepBelowTheTop();
+    }
+
     public static void Stop()
     {
         foreach (var label in labels) label.isStop = true;

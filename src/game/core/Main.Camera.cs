@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Map;
 using static VelmoW.Core.InputType;
 
 namespace VelmoW;
@@ -55,9 +56,76 @@ public partial class Main
 
     public static void SetScale(float scale) => mainCamera.PixelsPerUnit = (int)(scale * PPU);
 
-    public static void ResetCamera() => SetCamera(StartCameraPos.X, StartCameraPos.Y);
+    /// <summary>Brings the camera home: the usual first view, moved as far as the screen's shape needs to show the shrine.</summary>
+    public static void ResetCamera()
+    {
+        SetCamera(StartCameraPos.X, StartCameraPos.Y);
+        FrameShrine();
+    }
 
     public static void SetCamera(float x, float y) => mainCamera.Position = new Vector2(x, y);
+
+    /// <summary>
+    /// Moves the camera the least that shows the whole main shrine, at the zoom the view is heading for, in what the
+    /// buttons and panels leave of the screen; one that is too large for it is centred there. The view that a map keeps
+    /// suits the screen it was made on, and a narrow or tall window would otherwise cut the shrine or hide its roof under
+    /// the buttons. Nothing moves while no shrine stands on the map.
+    /// </summary>
+    public static void FrameShrine()
+    {
+        var pb = PutBuildingManager.putBuildings[PutBuildingManager.PB_SHRINE_INDEX];
+        if (!pb.isPlaced || mapChips[pb.mci]?.mo is not { } mo) return;
+        var (x, y, z) = CellOf(pb.mci);
+        var shrine = PictureBounds(mo, x, y, z);
+        // The room in screen pixels, then in world units about the middle of the screen.
+        int scaleUI = UiManager.scaleUI, p = (int)(scaleTo * PPU);
+        var room = views.shell.MapRoom(UiManager.Area);
+        var middle = new Vector2(Screen.Width / 2, Screen.Height / 2);
+        var position = mainCamera.Position;
+        // Along one axis: the shrine from low to high, the room from roomLow to roomHigh pixels off the middle.
+        float Fit(float low, float high, float roomLow, float roomHigh, float camera)
+        {
+            float worldLow = camera + roomLow / p, worldHigh = camera + roomHigh / p;
+            if (high - low > worldHigh - worldLow) return camera + (low + high - worldLow - worldHigh) / 2;
+            if (low < worldLow) return camera + low - worldLow;
+            return high > worldHigh ? camera + high - worldHigh : camera;
+        }
+        float cameraX = Fit(shrine.X, shrine.Right, room.X * scaleUI - middle.X, room.Right * scaleUI - middle.X, position.X);
+        float cameraY = Fit(shrine.Y, shrine.Top, room.Y * scaleUI - middle.Y, room.Top * scaleUI - middle.Y, position.Y);
+        SetCamera(Math.Clamp(cameraX, CAMERA_MIN_X, CAMERA_MAX_X), Math.Clamp(cameraY, CAMERA_MIN_Y, CAMERA_MAX_Y));
+    }
+
+    /// <summary>
+    /// Widens world extents, given as left, right and top, by a sprite that hangs under a lift: its picture where it
+    /// would stand with the lift at rest.
+    /// </summary>
+    public static void AddToExtent(SpriteRenderer? part, SceneObject lift, ref float left, ref float right, ref float top)
+    {
+        if (part is not { IsVisible: true, Sprite: { } sprite }) return;
+        float scale = part.WorldScale / SpriteRenderer.PixelsPerUnit;
+        var corner = (part.WorldPosition - lift.Position).AsVector2() - sprite.Pivot * scale;
+        left = Math.Min(left, corner.X);
+        right = Math.Max(right, corner.X + sprite.Width * scale);
+        top = Math.Max(top, corner.Y + (sprite.Height - sprite.ClearRowsAtTop) * scale);
+    }
+
+    /// <summary>
+    /// Lowers a sign over the map, as it is drawn, just as far as keeps it below the panels and buttons along the top of
+    /// the screen, so that a gain or a countdown over a building near the top stays readable. The extents are the
+    /// sign's at rest, in world units; its own position, which its rise moves on, is left alone.
+    /// </summary>
+    public static void KeepBelowTheTop(SceneObject lift, float left, float right, float top)
+    {
+        float drop = 0;
+        if (left <= right)
+        {
+            float screenLeft = mainCamera.WorldToScreen(new Vector3(left, top, 0)).X;
+            var topRight = mainCamera.WorldToScreen(new Vector3(right, top, 0));
+            float ceiling = views.shell.CeilingOver(screenLeft, topRight.X);
+            if (topRight.Y > ceiling) drop = (ceiling - topRight.Y) / mainCamera.PixelsPerUnit;
+        }
+        if (lift.Position.Y != drop) lift.Position = new Vector3(0, drop, 0);
+    }
 
     /// <summary>Halves or doubles the zoom's target on a pinch, the wheel or the keys 1 and 2, unless a zoom is under way.</summary>
     public static void CheckZoomInput()

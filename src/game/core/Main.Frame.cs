@@ -59,6 +59,9 @@ public partial class Main
         // race through the rest of a fast frame.
         for (int step = 0; step < due + CurrentSpeed() - 1 && !ExceptionHandler.isError; step++) Step(GAME_FRAME_TIME);
         frameTime = remainder;
+        // After the steps have moved the camera, the zoom and the signs themselves.
+        LabelManager.KeepBelowTheTop();
+        WorkerManager.KeepTimePlatesBelowTheTop();
     }
 
     static void NoteTimeAway()

@@ -46,6 +46,32 @@ public partial class Main
         .DefaultIfEmpty(x + y + z + mo.wz)
         .Max();
 
+    /// <summary>
+    /// The world rectangle that an object's still picture covers when it stands on the cell (x, y, z), from the left of
+    /// its leftmost piece to the highest drawn pixel; an empty one at the cell when it draws nothing.
+    /// </summary>
+    public static Rect PictureBounds(MapObject mo, int x, int y, int z)
+    {
+        var (left, bottom, right, top) = (float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var (cx, cy, cz) in Pieces(mo))
+        {
+            var sprite = GetPieceSprite(mo, 0, cx, cy, cz);
+            if (sprite.ClearRowsAtTop == sprite.Height) continue;
+            var pivot = PiecePosition(x + cx, y + cy, z + cz, cz);
+            var corner = pivot.AsVector2() - sprite.Pivot / SpriteRenderer.PixelsPerUnit;
+            left = Math.Min(left, corner.X);
+            bottom = Math.Min(bottom, corner.Y);
+            right = Math.Max(right, corner.X + (float)sprite.Width / SpriteRenderer.PixelsPerUnit);
+            top = Math.Max(top, corner.Y + (float)(sprite.Height - sprite.ClearRowsAtTop) / SpriteRenderer.PixelsPerUnit);
+        }
+        if (left > right)
+        {
+            var cell = MapToWorld(x, y, z, PositionType.OBJ_GROUND, 0);
+            return new Rect(cell.X, cell.Y, 0, 0);
+        }
+        return Rect.FromEdges(left, bottom, right, top);
+    }
+
     /// <summary>A new picture of the piece (cx, cy, cz) of an object, for the cell (x, y, z) that the piece covers.</summary>
     public static SpriteRenderer NewPiece(MapObject mo, int frame, int cx, int cy, int cz, int x, int y, int z) =>
         new(GetPieceSprite(mo, frame, cx, cy, cz)) { Position = PiecePosition(x, y, z, cz) };

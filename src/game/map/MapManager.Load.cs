@@ -47,6 +47,7 @@ public static partial class MapManager
         InitVisibles();
         Main.ClearSelection();
         Main.SetCamera(cameraX, cameraY);
+        Main.FrameShrine();
         // The pooled figures come after the placed staff, into a registry that the map switch has emptied.
         WorshiperManager.Init();
         OverlapCharacterManager.Init();

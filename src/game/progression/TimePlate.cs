@@ -14,10 +14,27 @@ public sealed class TimePlate
 
     static readonly Sprite[] glyphs = [.. Enumerable.Range(0, DigitRow.Minus + 1).Select(glyph => Theme.Sprite($"{Main.RSC_NUMBER_S}{glyph}"))];
 
-    readonly SpriteRenderer plate = new(Theme.Sprite($"{Main.RSC_MAIN_ICON}{TIME_PLATE_OFFSET}")) { Active = false };
+    /// <summary>Holds the plate down below the panels along the top of the screen while it stands under them.</summary>
+    readonly SceneObject lift = new("timePlateLift");
+
+    readonly SpriteRenderer plate;
     readonly List<SpriteRenderer>[] numbersList = [[], []];
 
+    public TimePlate() => plate = new(Theme.Sprite($"{Main.RSC_MAIN_ICON}{TIME_PLATE_OFFSET}"), lift) { Active = false };
+
     public bool IsShown => plate.Active;
+
+    /// <summary>The plate's own picture, which carries the digits.</summary>
+    public SpriteRenderer Picture => plate;
+
+    /// <summary>Where it shows, kept below the top of the screen's interface.</summary>
+    public void KeepBelowTheTop()
+    {
+        if (!plate.Active) return;
+        var (left, right, top) = (float.MaxValue, float.MinValue, float.MinValue);
+        Main.AddToExtent(plate, lift, ref left, ref right, ref top);
+        Main.KeepBelowTheTop(lift, left, right, top);
+    }
 
     /// <param name="gamePos">The middle of the building's top.</param>
     public void Show(Vector3 gamePos)

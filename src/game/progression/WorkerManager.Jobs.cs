@@ -19,6 +19,15 @@ public static partial class WorkerManager
     public static void Init() => timePlates = [null, .. Carpenters.Select(_ => new TimePlate())];
 
     /// <summary>Hides every plate; the next update shows those of the jobs on the shown map again.</summary>
+    /// <summary>The time plate of a carpenter, by the worker's index from 1; none for index 0.</summary>
+    public static TimePlate? GetTimePlate(int workerIndex) => timePlates[workerIndex];
+
+    /// <summary>Keeps the shown time plates below the panels and buttons along the top of the screen; once a frame.</summary>
+    public static void KeepTimePlatesBelowTheTop()
+    {
+        foreach (var plate in timePlates) plate?.KeepBelowTheTop();
+    }
+
     public static void ClearTimePlate()
     {
         foreach (var plate in timePlates) plate?.Hide();
