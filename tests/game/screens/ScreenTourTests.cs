@@ -12,21 +12,10 @@ namespace Velmo.Game.Tests;
 /// <summary>
 /// Walks past every screen and window of the game, in each language and at the screen sizes that players have, and
 /// finds no text that spills out of its box or off the screen and no button off the screen. Set VELMO_SCREENS to a folder
-/// to keep a picture of every stop.
+/// to keep a picture of every stop. Each language and size is a class of its own, so that they walk side by side.
 /// </summary>
-public class ScreenTourTests
+public abstract class ScreenTourTests(Language language, int width, int height)
 {
-    public static TheoryData<Language, int, int> Screens => new()
-    {
-        { Language.LANG_CN, 1280, 720 },
-        { Language.LANG_EN, 1280, 720 },
-        { Language.LANG_JP, 1280, 720 },
-        { Language.LANG_EN, 640, 360 },
-        { Language.LANG_EN, 1024, 600 },
-        { Language.LANG_EN, 1920, 1080 },
-        { Language.LANG_EN, 720, 1280 },
-    };
-
     static string Walk(string name, Language language) => $"{name}-{language switch
     {
         Language.LANG_EN => "en",
@@ -69,8 +58,8 @@ public class ScreenTourTests
         return device;
     }
 
-    [Theory, MemberData(nameof(Screens))]
-    public void TheFirstStart(Language language, int width, int height)
+    [Fact]
+    public void TheFirstStart()
     {
         var device = new Device { ScreenSize = (width, height) };
         // A first start in another language than the one the game begins in: the flag is all that the first run leaves.
@@ -104,8 +93,8 @@ public class ScreenTourTests
         });
     }
 
-    [Theory, MemberData(nameof(Screens))]
-    public void TheShrineAndItsWindows(Language language, int width, int height) =>
+    [Fact]
+    public void TheShrineAndItsWindows() =>
         Walk("shrine", language, Shrine(language, width, height), tour =>
         {
             var game = tour.Game;
@@ -132,8 +121,8 @@ public class ScreenTourTests
             game.TapOutside().TapOutside();
         });
 
-    [Theory, MemberData(nameof(Screens))]
-    public void StorageAndEditing(Language language, int width, int height) =>
+    [Fact]
+    public void StorageAndEditing() =>
         Walk("editing", language, Shrine(language, width, height), tour =>
         {
             var game = tour.Game.Tap("storageBtn");
@@ -148,8 +137,8 @@ public class ScreenTourTests
             tour.Tap("editCloseBtn", "06-back-to-normal");
         });
 
-    [Theory, MemberData(nameof(Screens))]
-    public void TheSettings(Language language, int width, int height) =>
+    [Fact]
+    public void TheSettings() =>
         Walk("settings", language, Shrine(language, width, height), tour =>
         {
             var game = tour.Tap("configBtn", "01-settings").Game;
@@ -182,8 +171,8 @@ public class ScreenTourTests
             tour.Look("19-language-restart");
         });
 
-    [Theory, MemberData(nameof(Screens))]
-    public void TheRewards(Language language, int width, int height) =>
+    [Fact]
+    public void TheRewards() =>
         Walk("rewards", language, Shrine(language, width, height), tour =>
         {
             var game = tour.Tap("dailyBonusBtnR", "01-daily").Game;
@@ -204,8 +193,8 @@ public class ScreenTourTests
             tour.Look("11-small-window");
         });
 
-    [Theory, MemberData(nameof(Screens))]
-    public void ABattleWonAndADrawn(Language language, int width, int height) =>
+    [Fact]
+    public void ABattleWonAndADrawn() =>
         Walk("battle", language, Shrine(language, width, height, level: 1), tour =>
         {
             var game = tour.Game.Tap("battleBtn");
@@ -222,8 +211,8 @@ public class ScreenTourTests
             tour.Look("06-draw-prize");
         });
 
-    [Theory, MemberData(nameof(Screens))]
-    public void ABattleLost(Language language, int width, int height) =>
+    [Fact]
+    public void ABattleLost() =>
         Walk("defeat", language, Shrine(language, width, height, level: 80), tour =>
         {
             var game = tour.Game.Tap("battleBtn").Wait(6);
@@ -232,8 +221,8 @@ public class ScreenTourTests
             tour.Look("02-defeat");
         });
 
-    [Theory, MemberData(nameof(Screens))]
-    public void TheLoadingScreen(Language language, int width, int height)
+    [Fact]
+    public void TheLoadingScreen()
     {
         var device = Shrine(language, width, height);
         Walk("loading", language, device, device.Run, tour =>
@@ -244,8 +233,8 @@ public class ScreenTourTests
         });
     }
 
-    [Theory, MemberData(nameof(Screens))]
-    public void TheErrorScreen(Language language, int width, int height)
+    [Fact]
+    public void TheErrorScreen()
     {
         var device = Shrine(language, width, height);
         // A flag file of the right length whose checksum cannot match.
@@ -259,8 +248,8 @@ public class ScreenTourTests
         });
     }
 
-    [Theory, MemberData(nameof(Screens))]
-    public void ThePromotionPanel(Language language, int width, int height)
+    [Fact]
+    public void ThePromotionPanel()
     {
         byte[] picture = File.ReadAllBytes(Assets.FullPath("imgs/icon.png"));
         LoopbackServer? server = null;
@@ -279,6 +268,26 @@ public class ScreenTourTests
     static string Feed(string host) =>
         $"{{\"Items\":[{{\"Link\":\"https://example.org/a\",\"Image\":\"{host}/pic1.png\"}},{{\"Link\":\"https://example.org/b\",\"Image\":\"{host}/pic2.png\"}}],\"Layout\":\"x\"}}";
 
+    /// <summary>A point of the screen where the map's hit test finds what is asked for.</summary>
+    static Vector2 ScreenSpotOf(Func<TapObjectInfo, bool> wanted)
+    {
+        for (int y = Screen.Height / 8; y < Screen.Height * 7 / 8; y += 6)
+            for (int x = Screen.Width / 8; x < Screen.Width * 7 / 8; x += 6)
+                if (Main.GetTapObjectInfo(x, y, 0, false) is { } info && wanted(info)) return new Vector2(x, y);
+        throw new InvalidOperationException("Nothing on the screen is what was asked for.");
+    }
+}
+
+public sealed class ScreenTourInChinese() : ScreenTourTests(Language.LANG_CN, 1280, 720);
+public sealed class ScreenTourInEnglish() : ScreenTourTests(Language.LANG_EN, 1280, 720);
+public sealed class ScreenTourInJapanese() : ScreenTourTests(Language.LANG_JP, 1280, 720);
+public sealed class ScreenTourAt640x360() : ScreenTourTests(Language.LANG_EN, 640, 360);
+public sealed class ScreenTourAt1024x600() : ScreenTourTests(Language.LANG_EN, 1024, 600);
+public sealed class ScreenTourAt1920x1080() : ScreenTourTests(Language.LANG_EN, 1920, 1080);
+public sealed class ScreenTourAt720x1280() : ScreenTourTests(Language.LANG_EN, 720, 1280);
+
+public class TourTests
+{
     [Fact]
     public void TheTourSeesSpilledAndCrossedTextsAndAButtonOffTheScreen() => Play(AfterTutorial(), game =>
     {
@@ -292,13 +301,4 @@ public class ScreenTourTests
         Assert.Contains(faults, fault => fault.Contains("overlap"));
         Assert.Contains(faults, fault => fault.Contains("\"Away\" leaves the screen"));
     });
-
-    /// <summary>A point of the screen where the map's hit test finds what is asked for.</summary>
-    static Vector2 ScreenSpotOf(Func<TapObjectInfo, bool> wanted)
-    {
-        for (int y = Screen.Height / 8; y < Screen.Height * 7 / 8; y += 6)
-            for (int x = Screen.Width / 8; x < Screen.Width * 7 / 8; x += 6)
-                if (Main.GetTapObjectInfo(x, y, 0, false) is { } info && wanted(info)) return new Vector2(x, y);
-        throw new InvalidOperationException("Nothing on the screen is what was asked for.");
-    }
 }
