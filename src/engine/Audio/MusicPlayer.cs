@@ -8,6 +8,12 @@ public sealed class MusicPlayer : SoundPlayer
 
     /// <summary>The current track and those that are still dying away.</summary>
     readonly List<MusicTrack> tracks = [];
+
+    /// <summary>
+    /// The decoder of each piece that has ended, wound back for its next playing: a new one reads the whole file to
+    /// learn its length and builds its tables, a megabyte or two each time a piece starts.
+    /// </summary>
+    readonly Dictionary<string, SoundFile> idle = [];
     MusicTrack? current;
     (string Name, bool Loop)? next;
 
@@ -16,6 +22,16 @@ public sealed class MusicPlayer : SoundPlayer
 
     /// <summary>True until the track or its fade-out ends, also while paused. A file that cannot be opened never plays.</summary>
     public bool IsPlaying => current is { SecondsLeft: > 0 };
+
+    /// <summary>Whether a kept decoder is still winding back.</summary>
+    internal bool IsWindingBack
+    {
+        get
+        {
+            lock (Gate)
+                return idle.Values.Any(file => file.IsRestarting);
+        }
+    }
 
     /// <summary>Starts a track at once, in place of whatever is playing.</summary>
     public void Play(string name, bool loop = false) => CrossFade(name, 0, loop);
@@ -35,7 +51,7 @@ public sealed class MusicPlayer : SoundPlayer
     /// <summary>Starts a track now and fades it in while the old one fades out.</summary>
     public void CrossFade(string name, float seconds, bool loop = false)
     {
-        var file = library.Open(name);
+        var file = Open(name);
         lock (Gate)
         {
             FadeOut(seconds);
@@ -65,7 +81,7 @@ public sealed class MusicPlayer : SoundPlayer
                 tracks[i].Advance(seconds);
                 if (tracks[i].CanClose)
                 {
-                    tracks[i].Dispose();
+                    Keep(tracks[i].File);
                     tracks.RemoveAt(i);
                 }
             }
@@ -83,9 +99,36 @@ public sealed class MusicPlayer : SoundPlayer
     {
         if (IsPlaying || next is not var (name, loop))
             return;
-        var file = library.Open(name);
+        var file = Open(name);
         lock (Gate)
             Start(file, loop, fadeInSeconds: 0);
+    }
+
+    /// <summary>The piece's kept decoder once it stands at the start again, or else a new one.</summary>
+    SoundFile? Open(string name)
+    {
+        lock (Gate)
+        {
+            if (idle.TryGetValue(name, out var kept) && !kept.IsRestarting)
+            {
+                idle.Remove(name);
+                if (!kept.IsDamaged)
+                    return kept;
+                kept.Dispose();
+            }
+        }
+        return library.Open(name);
+    }
+
+    /// <summary>Keeps one decoder a piece, which the device no longer reads.</summary>
+    void Keep(SoundFile file)
+    {
+        if (file.IsDamaged || !idle.TryAdd(file.Name, file))
+        {
+            file.Dispose();
+            return;
+        }
+        file.RestartSoon();
     }
 
     void Start(SoundFile? file, bool loop, float fadeInSeconds)

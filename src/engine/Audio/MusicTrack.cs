@@ -1,7 +1,7 @@
 namespace Velmo.Engine;
 
 /// <summary>One playing of a piece of music, from its start until it has died away.</summary>
-sealed class MusicTrack : IDisposable
+sealed class MusicTrack
 {
     /// <summary>How long a track stays open past its end, for a device that has fallen behind the game's clock.</summary>
     const float GraceSeconds = 1;
@@ -26,6 +26,9 @@ sealed class MusicTrack : IDisposable
 
     public bool CanClose => SecondsLeft < -GraceSeconds;
 
+    /// <summary>The decoder, which the player keeps for the piece's next playing once the track has closed.</summary>
+    public SoundFile File => file;
+
     public void Advance(float seconds)
     {
         SecondsLeft -= seconds;
@@ -47,6 +50,4 @@ sealed class MusicTrack : IDisposable
         Span<float> samples = stackalloc float[output.Length];
         fader.Add(samples[..file.Read(samples, loop)], output);
     }
-
-    public void Dispose() => file.Dispose();
 }

@@ -32,13 +32,10 @@ public sealed class LabelAction
 
     public static void Reserve(Label label, int type, float wait, Vector3 pos)
     {
-        label.actions![label.ai] = new LabelAction
-        {
-            type = type,
-            wait = wait,
-            pos = pos,
-            func = type switch { ACTION_POPUP => Popup, ACTION_STOP => Stop, _ => Deleted },
-        };
+        // A label keeps its four records for good and writes over them, so that showing a label allocates nothing.
+        var action = label.actions![label.ai] ??= new LabelAction();
+        (action.type, action.wait, action.pos) = (type, wait, pos);
+        action.func = type switch { ACTION_POPUP => Popup, ACTION_STOP => Stop, _ => Deleted };
         label.ai = (label.ai + 1) % ACTION_LIST_LEN;
     }
 

@@ -122,6 +122,23 @@ public class ActionRingTests
         Assert.Equal(0, MapManager.objTypes[slot]);
     });
 
+    [Fact]
+    public void ARingSlotWrittenAgainKeepsNothingOfItsLastAction() => OnFigureMap(() =>
+    {
+        var priest = Registered(1);
+        var c = Registered(13);
+        Reserve(1, c, ACTION_BUILDING, 2, 1.7f, new Vector3(1, 2, 3), 0.5f, 3, [24, 25, 26, 27], priest, 7, 9,
+            VelmoW.Progression.StaffManager.skillMasters[1], 0.6f);
+        var record = c.actions[1];
+        Reserve(1, c, ACTION_STOP, 1, 4, Vector3.Zero, 0, -1);
+
+        var fresh = Registered(13, other => Set(other, ACTION_STOP, 1, 4, Vector3.Zero, 0, -1));
+        Assert.Same(record, c.actions[1]);
+        foreach (var field in typeof(Action).GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic))
+            Assert.True(Equals(field.GetValue(fresh.actions[0]), field.GetValue(record)), $"{field.Name} kept its last value.");
+    });
+
     [Theory, InlineData(95f, 31), InlineData(1f, 33), InlineData(50f, 32)]
     public void TheFortuneStallDrawsAFortune(float r, int fortune) => Assert.Equal(fortune, Action.Fortune(r)[0]);
 
