@@ -139,6 +139,30 @@ public class ActionRingTests
             Assert.True(Equals(field.GetValue(fresh.actions[0]), field.GetValue(record)), $"{field.Name} kept its last value.");
     });
 
+    [Fact]
+    public void AFigureWhoseCellCheckFindsWaterBeginsToDrownInThatStep() => OnFigureMap(() =>
+    {
+        Floor(1);
+        WaterManager.Init();
+        WaterManager.SetWaterSrc(0, 29, 5, 1);
+        WaterManager.Start();
+        StepsUntil(() =>
+        {
+            WaterManager.Update(StepTime);
+            return WaterManager.isWater(30, 5, 1, 0);
+        }, limit: 30);
+        Assert.False(WaterManager.isWater(31, 5, 1, 0));
+
+        // A walker facing the spring turns away from it, and a god creeps on where the way is open.
+        var walker = Registered(13, c => Set(c, ACTION_WALK, 0, FOREVER, NO_POS, SPEED_CHARA_WALK, -1));
+        _SetPos(walker, 30, 5, 1, VelmoW.Map.PositionType.OBJ_CHARA);
+        var god = Registered(17, c => Set(c, ACTION_CREEP, 2, FOREVER, NO_POS, SPEED_CHARA_CREEP, -1));
+        _SetPos(god, 30, 5, 1, VelmoW.Map.PositionType.OBJ_CHARA);
+        Steps(1);
+        Assert.Equal((ACTION_DAMAGE, ACTION_DAMAGE), (walker.actionType, god.actionType));
+        Assert.Equal(new Vector3(30 + SPEED_CHARA_CREEP, 5, 1), god.gamePos);
+    });
+
     [Theory, InlineData(95f, 31), InlineData(1f, 33), InlineData(50f, 32)]
     public void TheFortuneStallDrawsAFortune(float r, int fortune) => Assert.Equal(fortune, Action.Fortune(r)[0]);
 
