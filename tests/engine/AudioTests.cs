@@ -47,7 +47,7 @@ public class AudioTests
         Music.Play(Birds);
         long started = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.Equal(first, Run(1));
-        Assert.InRange(started, 0, 1000);
+        Assert.Equal(0, started);
         Assert.True(opened.Single().CanRead);
 
         // A second playing that overlaps the first gets a decoder of its own, and the spare one is closed.

@@ -10,10 +10,10 @@ public sealed class MusicPlayer : SoundPlayer
     readonly List<MusicTrack> tracks = [];
 
     /// <summary>
-    /// The decoder of each piece that has ended, wound back for its next playing: a new one reads the whole file to
-    /// learn its length and builds its tables, a megabyte or two each time a piece starts.
+    /// A track of each piece that has ended, its decoder wound back for the next playing: a new decoder reads the whole
+    /// file to learn its length and builds its tables, a megabyte or two each time a piece starts.
     /// </summary>
-    readonly Dictionary<string, SoundFile> idle = [];
+    readonly Dictionary<string, MusicTrack> idle = [];
     MusicTrack? current;
     (string Name, bool Loop)? next;
 
@@ -29,7 +29,7 @@ public sealed class MusicPlayer : SoundPlayer
         get
         {
             lock (Gate)
-                return idle.Values.Any(file => file.IsRestarting);
+                return idle.Values.Any(track => track.File.IsRestarting);
         }
     }
 
@@ -51,11 +51,11 @@ public sealed class MusicPlayer : SoundPlayer
     /// <summary>Starts a track now and fades it in while the old one fades out.</summary>
     public void CrossFade(string name, float seconds, bool loop = false)
     {
-        var file = Open(name);
+        var track = Open(name, loop, fadeInSeconds: seconds);
         lock (Gate)
         {
             FadeOut(seconds);
-            Start(file, loop, fadeInSeconds: seconds);
+            Start(track);
         }
     }
 
@@ -81,7 +81,7 @@ public sealed class MusicPlayer : SoundPlayer
                 tracks[i].Advance(seconds);
                 if (tracks[i].CanClose)
                 {
-                    Keep(tracks[i].File);
+                    Keep(tracks[i]);
                     tracks.RemoveAt(i);
                 }
             }
@@ -99,42 +99,45 @@ public sealed class MusicPlayer : SoundPlayer
     {
         if (IsPlaying || next is not var (name, loop))
             return;
-        var file = Open(name);
+        var track = Open(name, loop, fadeInSeconds: 0);
         lock (Gate)
-            Start(file, loop, fadeInSeconds: 0);
+            Start(track);
     }
 
-    /// <summary>The piece's kept decoder once it stands at the start again, or else a new one.</summary>
-    SoundFile? Open(string name)
+    /// <summary>The piece's kept track once its decoder stands at the start again, or else a new one.</summary>
+    MusicTrack? Open(string name, bool loop, float fadeInSeconds)
     {
         lock (Gate)
         {
-            if (idle.TryGetValue(name, out var kept) && !kept.IsRestarting)
+            if (idle.TryGetValue(name, out var kept) && !kept.File.IsRestarting)
             {
                 idle.Remove(name);
-                if (!kept.IsDamaged)
+                if (!kept.File.IsDamaged)
+                {
+                    kept.Restart(loop, fadeInSeconds);
                     return kept;
-                kept.Dispose();
+                }
+                kept.File.Dispose();
             }
         }
-        return library.Open(name);
+        return library.Open(name) is { } file ? new MusicTrack(file, loop, fadeInSeconds) : null;
     }
 
-    /// <summary>Keeps one decoder a piece, which the device no longer reads.</summary>
-    void Keep(SoundFile file)
+    /// <summary>Keeps one closed track a piece, which the device no longer reads.</summary>
+    void Keep(MusicTrack track)
     {
-        if (file.IsDamaged || !idle.TryAdd(file.Name, file))
+        if (track.File.IsDamaged || !idle.TryAdd(track.File.Name, track))
         {
-            file.Dispose();
+            track.File.Dispose();
             return;
         }
-        file.RestartSoon();
+        track.File.RestartSoon();
     }
 
-    void Start(SoundFile? file, bool loop, float fadeInSeconds)
+    void Start(MusicTrack? track)
     {
         next = null;
-        current = file is null ? null : new MusicTrack(file, loop, fadeInSeconds);
+        current = track;
         if (current is not null)
             tracks.Add(current);
     }

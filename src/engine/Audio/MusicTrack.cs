@@ -7,14 +7,21 @@ sealed class MusicTrack
     const float GraceSeconds = 1;
 
     readonly SoundFile file;
-    readonly bool loop;
     readonly Fader fader = new(0);
+    bool loop;
 
     public MusicTrack(SoundFile file, bool loop, float fadeInSeconds)
     {
         this.file = file;
+        Restart(loop, fadeInSeconds);
+    }
+
+    /// <summary>Begins a playing, of a file that stands at its start.</summary>
+    public void Restart(bool loop, float fadeInSeconds)
+    {
         this.loop = loop;
         SecondsLeft = loop ? double.PositiveInfinity : file.Seconds;
+        fader.Reset(0);
         if (fadeInSeconds > 0)
             fader.GlideTo(1, fadeInSeconds);
         else

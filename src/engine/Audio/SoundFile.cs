@@ -3,7 +3,7 @@ using NVorbis;
 namespace Velmo.Engine;
 
 /// <summary>An open Ogg Vorbis file, 44.1 kHz stereo, that is decoded as it is read.</summary>
-sealed class SoundFile : IDisposable
+sealed class SoundFile : IDisposable, IThreadPoolWorkItem
 {
     readonly Stream stream;
     readonly Action<Exception> reportDamage;
@@ -63,10 +63,10 @@ sealed class SoundFile : IDisposable
     public void RestartSoon()
     {
         isRestarting = true;
-        ThreadPool.UnsafeQueueUserWorkItem(static file => file.Restart(), this, preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    void Restart()
+    void IThreadPoolWorkItem.Execute()
     {
         try
         {
