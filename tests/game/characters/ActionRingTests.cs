@@ -107,16 +107,9 @@ public class ActionRingTests
     public void AStaffFigureThatTheWaterReachesDrownsAndLeavesItsPlace() => OnFigureMap(() =>
     {
         Floor(1);
-        WaterManager.Init();
-        WaterManager.SetWaterSrc(0, 5, 5, 1);
-        WaterManager.Start();
         var priest = PutStaff(MapObjects.NUMBER_KANNUSHI, 6, 5, 1);
         int slot = priest.oi;
-        StepsUntil(() =>
-        {
-            WaterManager.Update(StepTime);
-            return priest.actionType == ACTION_DAMAGE;
-        }, limit: 30);
+        SpringUntil(5, 5, () => priest.actionType == ACTION_DAMAGE);
         Steps(41);
         Assert.Null(CharacterManager.GetChara(MapObjects.NUMBER_KANNUSHI));
         Assert.Equal(0, MapManager.objTypes[slot]);
@@ -143,14 +136,7 @@ public class ActionRingTests
     public void AFigureWhoseCellCheckFindsWaterBeginsToDrownInThatStep() => OnFigureMap(() =>
     {
         Floor(1);
-        WaterManager.Init();
-        WaterManager.SetWaterSrc(0, 29, 5, 1);
-        WaterManager.Start();
-        StepsUntil(() =>
-        {
-            WaterManager.Update(StepTime);
-            return WaterManager.isWater(30, 5, 1, 0);
-        }, limit: 30);
+        SpringUntil(29, 5, () => WaterManager.isWater(30, 5, 1, 0));
         Assert.False(WaterManager.isWater(31, 5, 1, 0));
 
         // A walker facing the spring turns away from it, and a god creeps on where the way is open.
@@ -165,6 +151,19 @@ public class ActionRingTests
 
     [Theory, InlineData(95f, 31), InlineData(1f, 33), InlineData(50f, 32)]
     public void TheFortuneStallDrawsAFortune(float r, int fortune) => Assert.Equal(fortune, Action.Fortune(r)[0]);
+
+    /// <summary>A spring on level 1 whose water spreads, with the figures stepping, until the condition holds.</summary>
+    static void SpringUntil(int x, int y, Func<bool> condition)
+    {
+        WaterManager.Init();
+        WaterManager.SetWaterSrc(0, x, y, 1);
+        WaterManager.Start();
+        StepsUntil(() =>
+        {
+            WaterManager.Update(StepTime);
+            return condition();
+        }, limit: 30);
+    }
 
     /// <summary>A figure with its first chain, registered as its owner would.</summary>
     static Character Registered(int number, Chain? chain = null)
