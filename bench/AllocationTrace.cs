@@ -16,7 +16,12 @@ sealed class AllocationTrace : EventListener
     {
         var host = BenchGame.Start();
         BenchGame.BuildBusyMap(host);
-        host.Frames(3000);
+        // Drawn as well, so that the drawing's own lists have grown to the map before the count begins.
+        for (int i = 0; i < 3000; i++)
+        {
+            host.Frame(VelmoW.Main.GAME_FRAME_TIME);
+            App.Draw();
+        }
         using var trace = new AllocationTrace();
         var bySize = new SortedDictionary<long, int>();
         long all = 0;

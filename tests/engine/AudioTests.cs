@@ -32,8 +32,54 @@ public class AudioTests
         Assert.True(Music.IsPlaying);
         Run(0.2, hasDevice);
         Assert.False(Music.IsPlaying);
-        Run(2, hasDevice);
-        Assert.False(opened.Single().CanRead);
+    }
+
+    [Fact]
+    public void APieceThatHasEndedPlaysAgainFromItsFirstSampleWithoutBeingOpenedAgain()
+    {
+        Music.Play(Birds);
+        float[] first = Run(1);
+        Run(39);
+        Assert.False(Music.IsPlaying);
+        WaitForRestarts();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Music.Play(Birds);
+        long started = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(first, Run(1));
+        Assert.Equal(0, started);
+        Assert.True(opened.Single().CanRead);
+
+        // A second playing that overlaps the first gets a decoder of its own, and the spare one is closed.
+        Music.CrossFade(Birds, 1);
+        Assert.Equal(2, opened.Count);
+        Run(40, hasDevice: false);
+        Assert.Equal(1, opened.Count(stream => stream.CanRead));
+    }
+
+    [Theory]
+    [InlineData(Birds)]
+    [InlineData(Battle)]
+    [InlineData(Calm)]
+    [InlineData("Sounds/Bgm/main_2")]
+    public void AWoundBackDecoderGivesTheSamplesOfANewOne(string piece)
+    {
+        var library = new SoundLibrary(Open);
+        using var used = library.Open(piece)!;
+        using var fresh = library.Open(piece)!;
+        // Stopped in mid-piece, as a change of music leaves it.
+        used.Read(new float[SamplesPerSecond * 3 + 4096]);
+        used.RestartSoon();
+        SpinWait.SpinUntil(() => !used.IsRestarting);
+
+        var (a, b) = (new float[8192], new float[8192]);
+        for (long read = 0; read < fresh.Length; read += a.Length)
+        {
+            int count = fresh.Read(b);
+            Assert.Equal(count, used.Read(a));
+            Assert.True(a.AsSpan(0, count).SequenceEqual(b.AsSpan(0, count)), $"{piece} differs after sample {read}.");
+        }
+        Assert.False(used.IsDamaged);
     }
 
     [Fact]
@@ -253,6 +299,9 @@ public class AudioTests
         }
         return heard;
     }
+
+    /// <summary>Waits for the decoders that the player keeps to wind back, which they do on a worker thread.</summary>
+    void WaitForRestarts() => Assert.True(SpinWait.SpinUntil(() => !Music.IsWindingBack, 10_000));
 
     static float Peak(IEnumerable<float> samples) => samples.Max(Math.Abs);
 

@@ -12,6 +12,9 @@ sealed class Fader(float initialGain)
 
     public void JumpTo(float value) => gain = target = value;
 
+    /// <summary>As new, at the given gain.</summary>
+    public void Reset(float value) => (gain, target, step) = (value, value, 0);
+
     public void GlideTo(float value, float seconds = Instant)
     {
         target = value;

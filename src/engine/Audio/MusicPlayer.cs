@@ -8,6 +8,12 @@ public sealed class MusicPlayer : SoundPlayer
 
     /// <summary>The current track and those that are still dying away.</summary>
     readonly List<MusicTrack> tracks = [];
+
+    /// <summary>
+    /// A track of each piece that has ended, its decoder wound back for the next playing: a new decoder reads the whole
+    /// file to learn its length and builds its tables, a megabyte or two each time a piece starts.
+    /// </summary>
+    readonly Dictionary<string, MusicTrack> idle = [];
     MusicTrack? current;
     (string Name, bool Loop)? next;
 
@@ -16,6 +22,16 @@ public sealed class MusicPlayer : SoundPlayer
 
     /// <summary>True until the track or its fade-out ends, also while paused. A file that cannot be opened never plays.</summary>
     public bool IsPlaying => current is { SecondsLeft: > 0 };
+
+    /// <summary>Whether a kept decoder is still winding back.</summary>
+    internal bool IsWindingBack
+    {
+        get
+        {
+            lock (Gate)
+                return idle.Values.Any(track => track.File.IsRestarting);
+        }
+    }
 
     /// <summary>Starts a track at once, in place of whatever is playing.</summary>
     public void Play(string name, bool loop = false) => CrossFade(name, 0, loop);
@@ -35,11 +51,11 @@ public sealed class MusicPlayer : SoundPlayer
     /// <summary>Starts a track now and fades it in while the old one fades out.</summary>
     public void CrossFade(string name, float seconds, bool loop = false)
     {
-        var file = library.Open(name);
+        var track = Open(name, loop, fadeInSeconds: seconds);
         lock (Gate)
         {
             FadeOut(seconds);
-            Start(file, loop, fadeInSeconds: seconds);
+            Start(track);
         }
     }
 
@@ -65,7 +81,7 @@ public sealed class MusicPlayer : SoundPlayer
                 tracks[i].Advance(seconds);
                 if (tracks[i].CanClose)
                 {
-                    tracks[i].Dispose();
+                    Keep(tracks[i]);
                     tracks.RemoveAt(i);
                 }
             }
@@ -83,15 +99,45 @@ public sealed class MusicPlayer : SoundPlayer
     {
         if (IsPlaying || next is not var (name, loop))
             return;
-        var file = library.Open(name);
+        var track = Open(name, loop, fadeInSeconds: 0);
         lock (Gate)
-            Start(file, loop, fadeInSeconds: 0);
+            Start(track);
     }
 
-    void Start(SoundFile? file, bool loop, float fadeInSeconds)
+    /// <summary>The piece's kept track once its decoder stands at the start again, or else a new one.</summary>
+    MusicTrack? Open(string name, bool loop, float fadeInSeconds)
+    {
+        lock (Gate)
+        {
+            if (idle.TryGetValue(name, out var kept) && !kept.File.IsRestarting)
+            {
+                idle.Remove(name);
+                if (!kept.File.IsDamaged)
+                {
+                    kept.Restart(loop, fadeInSeconds);
+                    return kept;
+                }
+                kept.File.Dispose();
+            }
+        }
+        return library.Open(name) is { } file ? new MusicTrack(file, loop, fadeInSeconds) : null;
+    }
+
+    /// <summary>Keeps one closed track a piece, which the device no longer reads.</summary>
+    void Keep(MusicTrack track)
+    {
+        if (track.File.IsDamaged || !idle.TryAdd(track.File.Name, track))
+        {
+            track.File.Dispose();
+            return;
+        }
+        track.File.RestartSoon();
+    }
+
+    void Start(MusicTrack? track)
     {
         next = null;
-        current = file is null ? null : new MusicTrack(file, loop, fadeInSeconds);
+        current = track;
         if (current is not null)
             tracks.Add(current);
     }

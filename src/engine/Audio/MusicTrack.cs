@@ -1,20 +1,27 @@
 namespace Velmo.Engine;
 
 /// <summary>One playing of a piece of music, from its start until it has died away.</summary>
-sealed class MusicTrack : IDisposable
+sealed class MusicTrack
 {
     /// <summary>How long a track stays open past its end, for a device that has fallen behind the game's clock.</summary>
     const float GraceSeconds = 1;
 
     readonly SoundFile file;
-    readonly bool loop;
     readonly Fader fader = new(0);
+    bool loop;
 
     public MusicTrack(SoundFile file, bool loop, float fadeInSeconds)
     {
         this.file = file;
+        Restart(loop, fadeInSeconds);
+    }
+
+    /// <summary>Begins a playing, of a file that stands at its start.</summary>
+    public void Restart(bool loop, float fadeInSeconds)
+    {
         this.loop = loop;
         SecondsLeft = loop ? double.PositiveInfinity : file.Seconds;
+        fader.Reset(0);
         if (fadeInSeconds > 0)
             fader.GlideTo(1, fadeInSeconds);
         else
@@ -25,6 +32,9 @@ sealed class MusicTrack : IDisposable
     public double SecondsLeft { get; private set; }
 
     public bool CanClose => SecondsLeft < -GraceSeconds;
+
+    /// <summary>The decoder, which the player keeps for the piece's next playing once the track has closed.</summary>
+    public SoundFile File => file;
 
     public void Advance(float seconds)
     {
@@ -47,6 +57,4 @@ sealed class MusicTrack : IDisposable
         Span<float> samples = stackalloc float[output.Length];
         fader.Add(samples[..file.Read(samples, loop)], output);
     }
-
-    public void Dispose() => file.Dispose();
 }

@@ -3,16 +3,17 @@ using NVorbis;
 namespace Velmo.Engine;
 
 /// <summary>An open Ogg Vorbis file, 44.1 kHz stereo, that is decoded as it is read.</summary>
-sealed class SoundFile : IDisposable
+sealed class SoundFile : IDisposable, IThreadPoolWorkItem
 {
     readonly Stream stream;
     readonly Action<Exception> reportDamage;
     VorbisReader reader;
     long position;
-    bool isDamaged;
+    volatile bool isDamaged, isRestarting;
 
-    public SoundFile(Stream stream, Action<Exception> reportDamage)
+    public SoundFile(string name, Stream stream, Action<Exception> reportDamage)
     {
+        Name = name;
         this.stream = stream;
         this.reportDamage = reportDamage;
         reader = new VorbisReader(stream, closeOnDispose: false);
@@ -23,6 +24,15 @@ sealed class SoundFile : IDisposable
         if (reader.ContainerWasteBits > 0)
             throw new InvalidDataException("It is damaged.");
     }
+
+    /// <summary>The sound's name, as it was opened.</summary>
+    public string Name { get; }
+
+    /// <summary>Whether reading has failed; the file then plays nothing more.</summary>
+    public bool IsDamaged => isDamaged;
+
+    /// <summary>True from <see cref="RestartSoon"/> until the file stands at its first sample again.</summary>
+    public bool IsRestarting => isRestarting;
 
     /// <summary>The number of samples, counting both channels.</summary>
     public long Length { get; }
@@ -44,6 +54,34 @@ sealed class SoundFile : IDisposable
             reportDamage(error);
         }
         return filled;
+    }
+
+    /// <summary>
+    /// Winds the decoder back to the first sample on a worker thread, for the next playing: the rewind decodes a little
+    /// and allocates some 50 KB, which the main thread is spared. Nothing may use the file until it is done.
+    /// </summary>
+    public void RestartSoon()
+    {
+        isRestarting = true;
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            // The same samples as from a fresh reader, which the tests check for every piece of music.
+            reader.SeekTo(0);
+            position = 0;
+        }
+        catch (Exception) // On bad data the decoder throws exceptions of any type; the file is then opened anew.
+        {
+            isDamaged = true;
+        }
+        finally
+        {
+            isRestarting = false;
+        }
     }
 
     public void Dispose()

@@ -18,7 +18,7 @@ sealed class SoundLibrary(Func<string, Stream> open)
         try
         {
             stream = open(name + ".ogg");
-            return new SoundFile(stream, error => Report(name, error));
+            return new SoundFile(name, stream, error => Report(name, error));
         }
         catch (Exception error) // On bad data the decoder throws exceptions of any type.
         {

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmo.Engine;
 
 /// <summary>
@@ -34,10 +36,16 @@ public static class DataFolder
         }
         SettleLeftovers();
         mayHoldLeftovers = true;
-        store.Write(name + Staged, content);
-        store.Move(name + Staged, name);
+        string staged = StagedName(name);
+        store.Write(staged, content);
+        store.Move(staged, name);
         mayHoldLeftovers = false;
     }
+
+    // The staged name of each file, made once: the routine saves come many times a minute.
+    static readonly ConcurrentDictionary<string, string> stagedNames = [];
+
+    static string StagedName(string name) => stagedNames.GetOrAdd(name, static name => name + Staged);
 
     /// <summary>
     /// Runs an action and publishes everything that it writes as one. Its reads see its own writes; when it throws,
@@ -66,9 +74,9 @@ public static class DataFolder
     {
         SettleLeftovers();
         mayHoldLeftovers = true;
-        foreach (var (name, content) in files) store.Write(name + Staged, content);
+        foreach (var (name, content) in files) store.Write(StagedName(name), content);
         store.Write(Marker, []);
-        foreach (string name in files.Keys) store.Move(name + Staged, name);
+        foreach (string name in files.Keys) store.Move(StagedName(name), name);
         store.Delete(Marker);
         mayHoldLeftovers = false;
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmo.Engine;
 
 /// <summary>A folder on the disk.</summary>
@@ -23,14 +25,18 @@ public sealed class DiskStore(string folder, bool flush = true) : IFileStore
     public void Write(string name, ReadOnlySpan<byte> content)
     {
         if (name.Contains('/')) Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
-        using var file = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        file.Write(content);
-        file.Flush(flush);
+        // A bare handle: the player's numbers are written whenever a coin comes in, and a stream would be made for each.
+        using var file = File.OpenHandle(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.Read);
+        RandomAccess.Write(file, content, fileOffset: 0);
+        if (flush) RandomAccess.FlushToDisk(file);
     }
 
     public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
-    string PathOf(string name) => Path.Combine(folder, name);
+    // The game writes a few dozen names again and again; each full path is made once.
+    readonly ConcurrentDictionary<string, string> paths = [];
+
+    string PathOf(string name) => paths.GetOrAdd(name, static (name, folder) => Path.Combine(folder, name), folder);
 }

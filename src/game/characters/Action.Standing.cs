@@ -12,7 +12,9 @@ public sealed partial class Action
     public static void Stop(Character c, float dtime)
     {
         FadeTint(c);
+        // A beast keeps its height: it is only placed again where it is.
         if (c.charaType != CharacterManager.TYPE_BEAST) Settle(c);
+        else _MovePos(c, 0, 0, 0, PositionType.OBJ_CHARA);
         if (Drowns(c)) return;
         CountDown(c, dtime);
     }

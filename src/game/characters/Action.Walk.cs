@@ -76,15 +76,16 @@ public sealed partial class Action
         }
 
         bool isShrineGoal = isAtGoal && c.routeType == RouteManager.TYPE_SHRINE;
-        if (c.charaType == CharacterManager.TYPE_WORSHIPER && Visit(c, walk, cell, isShrineGoal)) return false;
-
+        // A worshiper that stops for visits neither looks at the way ahead nor ends its walk at the goal in this check.
+        bool hasVisits = c.charaType == CharacterManager.TYPE_WORSHIPER && Visit(c, walk, cell, isShrineGoal);
         var (dx, dy) = sides[c.direction & 3];
-        if (!isAtGoal && !MapManager.isPassable(x + dx, y + dy, NextHeight(c, cell), (byte)c.direction, MapManager.PASSABLE_HEIGHT, false, false, true))
+        if (hasVisits) keepsMoving = false;
+        else if (!isAtGoal && !MapManager.isPassable(x + dx, y + dy, NextHeight(c, cell), (byte)c.direction, MapManager.PASSABLE_HEIGHT, false, false, true))
         {
             TurnAtRandom(c, walk, x, y);
-            return false;
+            keepsMoving = false;
         }
-        if (isAtGoal || Matches(walk.pos, cell))
+        if (isAtGoal && !hasVisits || Matches(walk.pos, cell))
         {
             EndWalk(c, walk, cell, isAtGoal);
             return false;

@@ -87,25 +87,26 @@ public sealed partial class Action
         SkillMaster? skill = null, float speedZ = 0)
     {
         int slot = ai < 0 ? c.ai : ai;
-        c.actions[slot] = new Action
-        {
-            type = type,
-            direction = direction,
-            wait = wait,
-            pos = pos,
-            speed = speed,
-            routeType = routeType,
-            func = FuncOf(type),
-            emotion0 = Emotion(emotions, 0),
-            emotion1 = Emotion(emotions, 1),
-            emotion2 = Emotion(emotions, 2),
-            emotion3 = Emotion(emotions, 3),
-            staff = staff,
-            coin = coin,
-            prayer = prayer,
-            skill = skill,
-            speedZ = speedZ,
-        };
+        // Each slot keeps its record for the figure's life and is written over whole, so that a step allocates nothing.
+        // The record that a handler holds is the current one, which no reserve of its own figure writes before the
+        // handler is done with it.
+        var action = c.actions[slot] ??= new Action();
+        action.type = type;
+        action.direction = direction;
+        action.wait = wait;
+        action.pos = pos;
+        action.speed = speed;
+        action.routeType = routeType;
+        action.func = FuncOf(type);
+        action.emotion0 = Emotion(emotions, 0);
+        action.emotion1 = Emotion(emotions, 1);
+        action.emotion2 = Emotion(emotions, 2);
+        action.emotion3 = Emotion(emotions, 3);
+        action.staff = staff;
+        action.coin = coin;
+        action.prayer = prayer;
+        action.skill = skill;
+        action.speedZ = speedZ;
         c.ai = (slot + 1) % ACTION_LIST_LEN;
     }
 

@@ -9,5 +9,5 @@ public sealed class AnimationData(float wait, string[] spriteKeys)
     public readonly string[] spriteKeys = spriteKeys;
 
     /// <summary>The same frames resolved to pictures, looked up once the map sprites are loaded.</summary>
-    internal Sprite[]? sprites;
+    internal Sprite?[]? sprites;
 }

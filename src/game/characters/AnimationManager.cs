@@ -56,8 +56,9 @@ public static partial class AnimationManager
     {
         var data = animations[at.animKey];
         at.wait = data.wait;
-        var frames = data.sprites ??= [.. data.spriteKeys.Select(key => sprites[key])];
-        ChangeSprite(at.go, frames[at.step % frames.Length]);
+        int frame = at.step % data.spriteKeys.Length;
+        var frames = data.sprites ??= new Sprite?[data.spriteKeys.Length];
+        ChangeSprite(at.go, frames[frame] ??= sprites[data.spriteKeys[frame]]);
     }
 
     public static void DeleteAnimationTarget(int ati) => animationTargets.Remove(ati);

@@ -117,8 +117,8 @@ public sealed class Character
     /// <summary>Whether the octopus's place on this map is one of the four cells beside this figure, at its height.</summary>
     public bool isTouchTako()
     {
-        int oi = CharacterManager.GetChara(MapObjects.NUMBER_TAKO)?.oi ?? -1;
-        if (oi < 0 || MapManager.objTypes[oi] == 0) return false;
+        int oi = Progression.StaffManager.GetStaffObjIndex(Progression.StaffManager.STAFF_NUMBER_TAKO);
+        if (oi < 0) return false;
         var (x, y, z) = mapPos;
         return MapManager.zs[oi] == z && Math.Abs(MapManager.xs[oi] - x) + Math.Abs(MapManager.ys[oi] - y) == 1;
     }

@@ -27,19 +27,18 @@ public sealed class LabelAction
     {
         label.actionStep = label.ai;
         label.actionType = type;
-        Reserve(label, type, wait, pos);
+        Reserve(-1, label, type, wait, pos);
     }
 
-    public static void Reserve(Label label, int type, float wait, Vector3 pos)
+    /// <summary>Writes an action into a slot of the ring, or at the write index when <paramref name="ai"/> is negative.</summary>
+    public static void Reserve(int ai, Label label, int type, float wait, Vector3 pos)
     {
-        label.actions![label.ai] = new LabelAction
-        {
-            type = type,
-            wait = wait,
-            pos = pos,
-            func = type switch { ACTION_POPUP => Popup, ACTION_STOP => Stop, _ => Deleted },
-        };
-        label.ai = (label.ai + 1) % ACTION_LIST_LEN;
+        int slot = ai < 0 ? label.ai : ai;
+        // A label keeps its four records for good and writes over them, so that showing a label allocates nothing.
+        var action = label.actions![slot] ??= new LabelAction();
+        (action.type, action.wait, action.pos) = (type, wait, pos);
+        action.func = type switch { ACTION_POPUP => Popup, ACTION_STOP => Stop, _ => Deleted };
+        label.ai = (slot + 1) % ACTION_LIST_LEN;
     }
 
     static void Advance(Label label)

@@ -195,7 +195,7 @@ public static class LabelManager
     {
         label.actions ??= new LabelAction[LabelAction.ACTION_LIST_LEN];
         LabelAction.Set(label, LabelAction.ACTION_POPUP, POPUP_TIME, Vector3.Zero);
-        LabelAction.Reserve(label, LabelAction.ACTION_DELETED, float.MaxValue, Vector3.Zero);
+        LabelAction.Reserve(-1, label, LabelAction.ACTION_DELETED, float.MaxValue, Vector3.Zero);
     }
 
     static void ShowPlate(Label label)

@@ -107,23 +107,63 @@ public class ActionRingTests
     public void AStaffFigureThatTheWaterReachesDrownsAndLeavesItsPlace() => OnFigureMap(() =>
     {
         Floor(1);
-        WaterManager.Init();
-        WaterManager.SetWaterSrc(0, 5, 5, 1);
-        WaterManager.Start();
         var priest = PutStaff(MapObjects.NUMBER_KANNUSHI, 6, 5, 1);
         int slot = priest.oi;
-        StepsUntil(() =>
-        {
-            WaterManager.Update(StepTime);
-            return priest.actionType == ACTION_DAMAGE;
-        }, limit: 30);
+        SpringUntil(5, 5, () => priest.actionType == ACTION_DAMAGE);
         Steps(41);
         Assert.Null(CharacterManager.GetChara(MapObjects.NUMBER_KANNUSHI));
         Assert.Equal(0, MapManager.objTypes[slot]);
     });
 
+    [Fact]
+    public void ARingSlotWrittenAgainKeepsNothingOfItsLastAction() => OnFigureMap(() =>
+    {
+        var priest = Registered(1);
+        var c = Registered(13);
+        Reserve(1, c, ACTION_BUILDING, 2, 1.7f, new Vector3(1, 2, 3), 0.5f, 3, [24, 25, 26, 27], priest, 7, 9,
+            VelmoW.Progression.StaffManager.skillMasters[1], 0.6f);
+        var record = c.actions[1];
+        Reserve(1, c, ACTION_STOP, 1, 4, Vector3.Zero, 0, -1);
+
+        var fresh = Registered(13, other => Set(other, ACTION_STOP, 1, 4, Vector3.Zero, 0, -1));
+        Assert.Same(record, c.actions[1]);
+        foreach (var field in typeof(Action).GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public
+            | System.Reflection.BindingFlags.NonPublic))
+            Assert.True(Equals(field.GetValue(fresh.actions[0]), field.GetValue(record)), $"{field.Name} kept its last value.");
+    });
+
+    [Fact]
+    public void AFigureWhoseCellCheckFindsWaterBeginsToDrownInThatStep() => OnFigureMap(() =>
+    {
+        Floor(1);
+        SpringUntil(29, 5, () => WaterManager.isWater(30, 5, 1, 0));
+        Assert.False(WaterManager.isWater(31, 5, 1, 0));
+
+        // A walker facing the spring turns away from it, and a god creeps on where the way is open.
+        var walker = Registered(13, c => Set(c, ACTION_WALK, 0, FOREVER, NO_POS, SPEED_CHARA_WALK, -1));
+        _SetPos(walker, 30, 5, 1, VelmoW.Map.PositionType.OBJ_CHARA);
+        var god = Registered(17, c => Set(c, ACTION_CREEP, 2, FOREVER, NO_POS, SPEED_CHARA_CREEP, -1));
+        _SetPos(god, 30, 5, 1, VelmoW.Map.PositionType.OBJ_CHARA);
+        Steps(1);
+        Assert.Equal((ACTION_DAMAGE, ACTION_DAMAGE), (walker.actionType, god.actionType));
+        Assert.Equal(new Vector3(30 + SPEED_CHARA_CREEP, 5, 1), god.gamePos);
+    });
+
     [Theory, InlineData(95f, 31), InlineData(1f, 33), InlineData(50f, 32)]
     public void TheFortuneStallDrawsAFortune(float r, int fortune) => Assert.Equal(fortune, Action.Fortune(r)[0]);
+
+    /// <summary>A spring on level 1 whose water spreads, with the figures stepping, until the condition holds.</summary>
+    static void SpringUntil(int x, int y, Func<bool> condition)
+    {
+        WaterManager.Init();
+        WaterManager.SetWaterSrc(0, x, y, 1);
+        WaterManager.Start();
+        StepsUntil(() =>
+        {
+            WaterManager.Update(StepTime);
+            return condition();
+        }, limit: 30);
+    }
 
     /// <summary>A figure with its first chain, registered as its owner would.</summary>
     static Character Registered(int number, Chain? chain = null)

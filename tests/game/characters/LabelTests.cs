@@ -35,12 +35,14 @@ public class LabelTests
         Assert.True(label.isActive);
         Assert.Equal(0.9f, label.go.Scale, 3);
         Assert.True(label.plate!.Color.A < 1);
-        StepsUntil(() => !label.isActive, limit: 1);
+        int lifetime = 6 + 46 + StepsUntil(() => !label.isActive, limit: 1);
         Assert.True(label.go.Position.Y > start.Y + 1);
 
         SetLabel(5, 5, 1, TYPE_GET_COIN, 3);
         Assert.Same(label, labels.Single());
         Assert.False(label.plate.Active);
         Assert.Equal("mainicon0", label.icon!.Sprite!.Name);
+        // Its ring's records are written over, and the second popup lasts as long as the first.
+        Assert.Equal(lifetime, StepsUntil(() => !label.isActive, limit: 2));
     });
 }

@@ -18,12 +18,12 @@ public sealed partial class Action
     {
         FadeTint(c);
         var (dx, dy, f) = PlannedMove(c);
-        if (IsCellCheck(c, f) && CheckCreepCell(c, ref dx, ref dy)) return;
+        if (IsCellCheck(c, f)) CheckCreepCell(c, ref dx, ref dy);
         MoveCreeping(c, dx, dy);
     }
 
-    /// <summary>The god's work at a cell. True when it started drowning, which ends its step.</summary>
-    static bool CheckCreepCell(Character c, ref float dx, ref float dy)
+    /// <summary>The god's work at a cell: the route, the strikes, the way ahead, the end of the creep or the water.</summary>
+    static void CheckCreepCell(Character c, ref float dx, ref float dy)
     {
         var act = Current(c);
         var (cx, cy, cz) = CheckCell(c, dx, dy);
@@ -66,11 +66,10 @@ public sealed partial class Action
             }
             AdvanceAndShow(c);
             (dx, dy) = (0, 0);
-            return false;
+            return;
         }
-        if (!WaterManager.isWater(cx, cy, cz, 0)) return false;
-        SetUnderWaterAction(c);
-        return true;
+        // The god begins to drown, and this step's creep still carries it on.
+        if (WaterManager.isWater(cx, cy, cz, 0)) SetUnderWaterAction(c);
     }
 
     /// <summary>Each building strikes once per pass; several that strike together give one label and one sound.</summary>
