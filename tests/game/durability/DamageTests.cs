@@ -11,7 +11,8 @@ namespace Velmo.Game.Tests;
 /// <summary>
 /// Every kind of save file, cut, lengthened or with bytes flipped, in the main file, in its twin or in both: the game
 /// starts with what it held, taken from the copy that is whole, or stops on the error screen with a message that names
-/// the file, and then leaves every file as it found it. It never hangs and never fails with an error of its own.
+/// the file, and then leaves every file as it found it. It never hangs and never fails with an error of its own. A few
+/// files make a class, so that the classes run side by side.
 /// </summary>
 public abstract class DamageTests
 {
@@ -157,7 +158,15 @@ public abstract class DamageTests
 
 public sealed class PlayerFileDamageTests : DamageTests
 {
-    public static TheoryData<string, Copy> Cases => Of("bi.bytes", "f.bytes", "t.bytes", "i.bytes", "r.bytes", "a.bytes");
+    public static TheoryData<string, Copy> Cases => Of("bi.bytes", "f.bytes", "t.bytes");
+
+    [Theory, MemberData(nameof(Cases))]
+    public void TheGameRecoversOrStopsWithAClearMessage(string file, Copy copy) => Damage(file, copy);
+}
+
+public sealed class PlayerRecordDamageTests : DamageTests
+{
+    public static TheoryData<string, Copy> Cases => Of("i.bytes", "r.bytes", "a.bytes");
 
     [Theory, MemberData(nameof(Cases))]
     public void TheGameRecoversOrStopsWithAClearMessage(string file, Copy copy) => Damage(file, copy);
@@ -173,7 +182,15 @@ public sealed class MapFileDamageTests : DamageTests
 
 public sealed class StorageFileDamageTests : DamageTests
 {
-    public static TheoryData<string, Copy> Cases => Of("stg_1.bytes", "stg_2.bytes", "stg_3.bytes", "stg_4.bytes", "stg_6.bytes", "stk_3_16.bytes");
+    public static TheoryData<string, Copy> Cases => Of("stg_1.bytes", "stg_2.bytes", "stg_3.bytes");
+
+    [Theory, MemberData(nameof(Cases))]
+    public void TheGameRecoversOrStopsWithAClearMessage(string file, Copy copy) => Damage(file, copy);
+}
+
+public sealed class StorageStackDamageTests : DamageTests
+{
+    public static TheoryData<string, Copy> Cases => Of("stg_4.bytes", "stg_6.bytes", "stk_3_16.bytes");
 
     [Theory, MemberData(nameof(Cases))]
     public void TheGameRecoversOrStopsWithAClearMessage(string file, Copy copy) => Damage(file, copy);
@@ -181,7 +198,15 @@ public sealed class StorageFileDamageTests : DamageTests
 
 public sealed class StaffFileDamageTests : DamageTests
 {
-    public static TheoryData<string, Copy> Cases => Of("stf.bytes", "wk.bytes", "j.bytes", "preferences.json", "zorozodar.sav");
+    public static TheoryData<string, Copy> Cases => Of("stf.bytes", "wk.bytes", "j.bytes");
+
+    [Theory, MemberData(nameof(Cases))]
+    public void TheGameRecoversOrStopsWithAClearMessage(string file, Copy copy) => Damage(file, copy);
+}
+
+public sealed class PreferenceFileDamageTests : DamageTests
+{
+    public static TheoryData<string, Copy> Cases => Of("preferences.json", "zorozodar.sav");
 
     [Theory, MemberData(nameof(Cases))]
     public void TheGameRecoversOrStopsWithAClearMessage(string file, Copy copy) => Damage(file, copy);
