@@ -32,7 +32,34 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
         thread.Join();
         inward.CopyBackTo(GetLoadContext(typeof(Isolation).Assembly)!);
         context.Unload();
+        Forget(context);
         failure?.Throw();
+    }
+
+    /// <summary>How many unloaded starts may wait for the collector before the driver makes it run.</summary>
+    const int MostLingering = 8;
+
+    static readonly List<WeakReference> unloaded = [];
+
+    // An unloaded start keeps its statics, and with them its whole game of 30 to 60 MB, until the collector has found the
+    // context unreachable, run its finalizer and then collected what the context held: three full collections in a row.
+    // Full collections are rare while the heap is mostly garbage, so a long run of restarts held hundreds of starts and
+    // grew by about a gigabyte a minute. Once several starts linger, the driver runs the three collections itself.
+    static void Forget(Isolation context)
+    {
+        lock (unloaded)
+        {
+            unloaded.RemoveAll(start => !start.IsAlive);
+            unloaded.Add(new WeakReference(context));
+            if (unloaded.Count < MostLingering) return;
+            for (int round = 0; round < 3; round++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+            // A start still alive now is held by something else, and collecting again would not free it.
+            unloaded.Clear();
+        }
     }
 
     public static bool IsOurs(AssemblyName assembly) => assembly.Name!.StartsWith("velmo", StringComparison.OrdinalIgnoreCase);
