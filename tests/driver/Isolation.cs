@@ -44,7 +44,7 @@ sealed class Isolation() : AssemblyLoadContext(isCollectible: true)
     // An unloaded start keeps its statics, and with them its whole game of 30 to 60 MB, until the collector has found the
     // context unreachable, run its finalizer and then collected what the context held: three full collections in a row.
     // Full collections are rare while the heap is mostly garbage, so a long run of restarts held hundreds of starts and
-    // grew by about a gigabyte a minute. Once several starts linger, the driver runs the three collections itself.
+    // grew by some 600 MB a minute. Once several starts linger, the driver runs the three collections itself.
     static void Forget(Isolation context)
     {
         lock (unloaded)

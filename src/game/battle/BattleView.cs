@@ -25,7 +25,9 @@ public sealed class BattleView
         comboLabel.Color = Color.FromHex(0xFFD34D);
         shell.battleRightUpParts.With(enemyLifeBarFrame, comboLabel.Hidden());
         battleLevelUpPlate.With(battleLevelUpText.Fill(12, 6).At(0, 2)).Hidden();
-        Canvas.Main.Add(new Widget { Order = (int)Layer.Draw }.Fill().With(geneBlockPlate, battleLevelUpPlate));
+        // The plate belongs to battle mode's own step, which any open window holds up, so it lies under every window as the
+        // mode screens do: the away gains that a jump of the clock brings up over it must still take their taps.
+        Canvas.Main.Add(new Widget { Order = (int)Layer.ModeScreen }.Fill().With(geneBlockPlate, battleLevelUpPlate));
     }
 
     public void ShowLifeBar(int width)

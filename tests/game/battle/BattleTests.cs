@@ -2,6 +2,7 @@ using VelmoW;
 using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Map;
+using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Progression.StaffManager;
 
@@ -27,6 +28,20 @@ public class BattleTests
             Assert.Equal((GameMode.NORMAL_MODE, 0), (Main.currentMode, (int)BaseInfoManager.geneLevel));
         });
     }
+
+    /// <summary>The clock jumps while the victory's plate shows: the away gains open over it, answer, and the draw follows.</summary>
+    [Fact]
+    public void TheAwayGainsOpenedOverTheVictoryPlateTakeTheirTaps() => Play(AfterTutorial(), game =>
+    {
+        game.Tap("battleBtn").WaitUntil(() => BattleManager.state == BattleManager.STATE_LVELUP_DISP_START, limit: 120);
+        game.Jump(TimeSpan.FromMinutes(10)).Settle();
+        Assert.Equal(WindowState.STATE_STOP, AbsenceWindow.state);
+        Assert.True(Main.views.battle.geneBlockPlate.IsShown);
+
+        game.Tap(Main.views.absence.offerBtn1);
+        Assert.Equal(WindowState.STATE_DELETED, AbsenceWindow.state);
+        game.WaitUntil(() => GeneWindow.state == WindowState.STATE_STOP, limit: 30);
+    });
 
     [Fact]
     public void AStrongGodReachesTheShrineAndTheTipsTakeTurns() => Play(AfterTutorial(() => BaseInfoManager.SetLevel(80)), game =>
