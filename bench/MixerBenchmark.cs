@@ -3,9 +3,9 @@ using BenchmarkDotNet.Attributes;
 namespace Velmo.Bench;
 
 /// <summary>
-/// What the sound device's thread spends on one device period of 1,024 sample frames (23 ms): a main piece streamed from
-/// its file, and in the fast-battle case every effect started in each period as well. The device waits for nothing else,
-/// so this is the whole of its work; a budget of 1 ms keeps it under a twentieth of the period.
+/// What the speaker's feeding thread spends on one device period of 1,024 sample frames (23 ms): a main piece streamed
+/// from its file, and in the fast-battle case every effect started in each period as well. That thread waits for nothing
+/// else, so this is the whole of its work; a budget of 1 ms keeps it under a twentieth of the period.
 /// </summary>
 [MemoryDiagnoser]
 public class MixerBenchmark

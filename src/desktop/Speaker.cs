@@ -1,70 +1,104 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Velmo.Desktop;
 
-/// <summary>Feeds the engine's mix to the sound device from the device's own thread. Without a device it does nothing.</summary>
+/// <summary>Keeps the sound device's queue filled with the engine's mix from a thread of its own. Without a device it does nothing.</summary>
 /// <remarks>
-/// The device asks for samples as it plays them, so a slow frame on the main thread no longer starves it. A little is
-/// kept queued beyond each request, to ride out a pause of the collector, which stops this thread too.
+/// The device's own thread only copies from the queue, which is native code, so neither a slow frame on the main thread nor
+/// a pause of the collector can keep it from playing: either only stops the topping up, and the queue holds
+/// <see cref="AheadMilliseconds"/> of sound to ride it out. A sound that the game starts is heard after about that much,
+/// plus the device's own buffer.
 /// </remarks>
 sealed unsafe class Speaker : IDisposable
 {
-    const int Channels = 2, CushionMilliseconds = 30;
-    const int FrameBytes = Channels * sizeof(float), CushionBytes = Audio.SampleRate * CushionMilliseconds / 1000 * FrameBytes;
+    const int Channels = 2, FrameBytes = Channels * sizeof(float);
 
-    /// <summary>Written by the device's thread alone.</summary>
-    static float[] samples = new float[8192];
+    /// <summary>How much mixed sound the queue holds ahead of the device, in milliseconds.</summary>
+    const int AheadMilliseconds = 60;
 
-    /// <summary>Set when mixing has failed: the game goes on, and the device gets silence from then on.</summary>
-    static bool isBroken;
+    /// <summary>How often the queue is topped up, in milliseconds: a small share of what it holds.</summary>
+    const int TopUpMilliseconds = 5;
+
+    const int AheadFrames = Audio.SampleRate * AheadMilliseconds / 1000;
+
+    /// <summary>Mixed on the feeding thread alone, and large enough for the whole margin.</summary>
+    readonly float[] samples = new float[AheadFrames * Channels];
 
     readonly SDL_AudioStream* stream;
+    readonly Thread? feeder;
+
+    /// <summary>Open while the device plays: a paused game costs the feeding thread nothing.</summary>
+    readonly ManualResetEventSlim playing = new(false);
+    volatile bool isClosing;
+
+    /// <summary>Set when mixing has failed: the game goes on, and the device gets silence from then on.</summary>
+    bool isBroken;
 
     public Speaker()
     {
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Channels, freq = Audio.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
-        if (stream == null) Log.Info("There is no sound device; the game plays in silence.");
-        else Resume();
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0);
+        if (stream == null)
+        {
+            Log.Info("There is no sound device; the game plays in silence.");
+            return;
+        }
+        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
+        feeder.Start();
+        Resume();
     }
 
     /// <summary>Holds the device still, while the game is minimised and its clock stands.</summary>
     public void Pause()
     {
-        if (stream != null) SDL_PauseAudioStreamDevice(stream);
+        if (stream == null) return;
+        playing.Reset();
+        SDL_PauseAudioStreamDevice(stream);
     }
 
     public void Resume()
     {
-        if (stream != null) SDL_ResumeAudioStreamDevice(stream);
+        if (stream == null) return;
+        SDL_ResumeAudioStreamDevice(stream);
+        playing.Set();
     }
 
-    // Closing the stream waits for a running call of Feed to return, and no call follows.
     public void Dispose()
     {
-        if (stream != null) SDL_DestroyAudioStream(stream);
+        if (stream == null) return;
+        isClosing = true;
+        playing.Set();
+        feeder!.Join();
+        SDL_DestroyAudioStream(stream);
+        playing.Dispose();
     }
 
-    /// <param name="total">The bytes that the device takes now, of which it has <paramref name="total"/> minus
-    /// <paramref name="additional"/> queued already.</param>
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    static void Feed(nint state, SDL_AudioStream* stream, int additional, int total)
+    void Feed()
     {
-        int queued = Math.Max(0, SDL_GetAudioStreamQueued(stream));
-        int wanted = (Math.Max(additional, total + CushionBytes - queued) + FrameBytes - 1) / FrameBytes * Channels;
+        while (true)
+        {
+            playing.Wait();
+            if (isClosing) return;
+            TopUp();
+            Thread.Sleep(TopUpMilliseconds);
+        }
+    }
+
+    /// <summary>Mixes what the queue lacks of its margin and hands it to the device.</summary>
+    void TopUp()
+    {
+        int queuedFrames = Math.Max(0, SDL_GetAudioStreamQueued(stream)) / FrameBytes;
+        int wanted = (AheadFrames - queuedFrames) * Channels;
         if (wanted <= 0) return;
-        if (samples.Length < wanted) samples = new float[wanted];
+        var mix = samples.AsSpan(0, wanted);
         try
         {
-            if (isBroken) samples.AsSpan(0, wanted).Clear();
-            else Audio.Mix(samples.AsSpan(0, wanted));
+            if (isBroken) mix.Clear();
+            else Audio.Mix(mix);
         }
-        catch (Exception error) // Nothing may leave for the device's code; the game hears of it on its own thread.
+        catch (Exception error) // The game hears of it on its own thread, and goes on in silence.
         {
             isBroken = true;
-            samples.AsSpan(0, wanted).Clear();
+            mix.Clear();
             MainLoop.Post(() => Log.Warning($"The sound stops: {error}"));
         }
         fixed (float* first = samples) SDL_PutAudioStreamData(stream, (nint)first, wanted * sizeof(float));

@@ -141,6 +141,56 @@ public class AudioTests
         Assert.Equal(expectedSeconds, (double)frames / FramesPerSecond, tolerance: 0.05);
     }
 
+    /// <summary>
+    /// The game's end-of-track check sees only the music player; a battle begun in the last second of a main piece must
+    /// not end, nor give way, when that piece's time runs out.
+    /// </summary>
+    [Fact]
+    public void ABattleBegunAsAMainPieceEndsPlaysOnUnchanged()
+    {
+        Music.Play(Calm);
+        Run(102, hasDevice: false);
+        Music.Play(Battle, loop: true);
+        float[] heard = Run(6);
+
+        var alone = new Mixer(Open, warnings.Add);
+        alone.Music.Play(Battle, loop: true);
+        float[] battle = Run(6, mixer: alone);
+
+        Assert.True(Music.IsPlaying);
+        Assert.Equal(battle.AsSpan(SamplesPerSecond / 2), heard.AsSpan(SamplesPerSecond / 2));
+    }
+
+    /// <summary>
+    /// A frame that takes half a second (a map switch, a save on a slow disk) while the device goes on asking: what it is
+    /// given is what a steady game would have given it, with no gap, and the game's clock catches up in one step.
+    /// </summary>
+    [Fact]
+    public void ALongFrameLeavesNoGapInWhatTheDeviceIsGiven()
+    {
+        const int Period = 1024 * Audio.Channels;
+        Music.Play(Battle, loop: true);
+        mixer.Effects.Play(Tap);
+        var heard = new List<float>(Run(1));
+        var period = new float[Period];
+        for (int i = 0; i < SamplesPerSecond / 2 / Period; i++)
+        {
+            mixer.Mix(period);
+            heard.AddRange(period);
+        }
+        mixer.Advance(0.5f);
+        heard.AddRange(Run(2));
+
+        var steady = new Mixer(Open, warnings.Add);
+        steady.Music.Play(Battle, loop: true);
+        steady.Effects.Play(Tap);
+        float[] expected = Run(heard.Count / (double)SamplesPerSecond + 1, mixer: steady)[..heard.Count];
+
+        Assert.Equal(expected, heard);
+        Assert.InRange(LongestSilence(heard), 0, SamplesPerSecond / 50);
+        Assert.True(Music.IsPlaying);
+    }
+
     [Fact]
     public void PlayingATrackCancelsTheOneThatWasWaiting()
     {
@@ -287,8 +337,9 @@ public class AudioTests
     }
 
     /// <summary>Runs frames as a host does, and returns what its device was given.</summary>
-    float[] Run(double seconds, bool hasDevice = true)
+    float[] Run(double seconds, bool hasDevice = true, Mixer? mixer = null)
     {
+        mixer ??= this.mixer;
         const int FrameLength = SamplesPerSecond / FramesPerSecond;
         var heard = new float[(int)Math.Round(seconds * FramesPerSecond) * FrameLength];
         for (int start = 0; start < heard.Length; start += FrameLength)
@@ -304,6 +355,15 @@ public class AudioTests
     void WaitForRestarts() => Assert.True(SpinWait.SpinUntil(() => !Music.IsWindingBack, 10_000));
 
     static float Peak(IEnumerable<float> samples) => samples.Max(Math.Abs);
+
+    /// <summary>The longest run of samples, counting both channels, below -80 dBFS.</summary>
+    static int LongestSilence(IEnumerable<float> samples)
+    {
+        int longest = 0, run = 0;
+        foreach (float sample in samples)
+            longest = Math.Max(longest, run = Math.Abs(sample) < 1e-4f ? run + 1 : 0);
+        return longest;
+    }
 
     static float LargestStep(float[] samples) => Peak(samples.Zip(samples.Skip(Audio.Channels), (from, to) => to - from));
 }

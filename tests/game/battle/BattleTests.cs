@@ -119,6 +119,28 @@ public class BattleTests
             Assert.True(Audio.Music.IsPlaying);
         });
 
+    /// <summary>
+    /// A battle begun in the last seconds of main_1 (102.9 s long) keeps its own music when main_1's time is up: the frame
+    /// loop's choice of the next track waits for the battle's end.
+    /// </summary>
+    [Fact]
+    public void TheEndOfAMainPieceDoesNotCutIntoABattle() => Play(AfterTutorial(() => BaseInfoManager.SetLevel(80)), game =>
+    {
+        game.WaitUntil(() => Audio.Music.IsPlaying);
+        Assert.Equal(BgmIndex.BGM_INDEX_MAIN_1, Main.bgmIndex);
+        game.Wait(101).Tap("battleBtn");
+        var heard = new HashSet<BgmIndex>();
+        int frames = 0;
+        game.WaitUntil(() =>
+        {
+            heard.Add(Main.bgmIndex);
+            return !Audio.Music.IsPlaying || ++frames > 600;
+        });
+
+        Assert.Equal((GameMode.BATTLE_MODE, true), (Main.currentMode, Audio.Music.IsPlaying));
+        Assert.Equal([BgmIndex.BGM_INDEX_BATTLE_1], heard);
+    });
+
     /// <summary>A quick victory, and a defeat in which a rabbit and a bark have struck the god on the way.</summary>
     [Theory, InlineData(1), InlineData(80)]
     public void ABattleEndsTheSameAtSpeedOneAndThreeThousand(int level) =>
