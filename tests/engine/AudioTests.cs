@@ -243,7 +243,8 @@ public class AudioTests
             }
         }
 
-        Storm(frames: 1);
+        // A second of storm first, so that every effect has been decoded and every voice has been taken and given back.
+        Storm(frames: FramesPerSecond);
         long before = GC.GetAllocatedBytesForCurrentThread();
         Storm(frames: 300);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
