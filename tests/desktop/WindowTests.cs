@@ -54,7 +54,9 @@ public sealed class WindowTests : IDisposable
         double Sky()
         {
             int[] top = display.Look(x + width / 2 - 40, y + 20, 80, 60);
-            return top.Count(pixel => (pixel & 0xFF) > (pixel >> 16 & 0xFF) + 20) / (double)top.Length;
+            // Sky is a light blue; the dark greens and shadows of the pines, bluer than they are red, are not.
+            return top.Count(pixel => (pixel & 0xFF) is int blue && blue > (pixel >> 16 & 0xFF) + 20 && blue > (pixel >> 8 & 0xFF)
+                && blue > 120) / (double)top.Length;
         }
         game.WaitUntil("the map was drawn", () => ((x, y, width, height) = Geometry()).width > 0 && ShowsTheShell());
         game.WaitUntil("the loading screen had gone", () => Sky() < 0.2 && display.Look(x + width / 2 - 40, y + 20, 80, 60).Distinct().Count() > 8);
