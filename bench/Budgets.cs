@@ -9,9 +9,18 @@ static class Budgets
 {
     const double NS_A_MS = 1e6;
 
-    /// <param name="arguments">BenchmarkDotNet's own, to choose among the benchmarks; with any, the window measures are left out.</param>
+    /// <param name="arguments">
+    /// BenchmarkDotNet's own, to choose among the benchmarks; with any, the window measures are left out. "--game PROGRAM"
+    /// has the window measures start that desktop program instead of publishing one.
+    /// </param>
     public static int Run(string[] arguments)
     {
+        string? game = null;
+        if (Array.IndexOf(arguments, "--game") is var at and >= 0 && at + 1 < arguments.Length)
+        {
+            game = Path.GetFullPath(arguments[at + 1]);
+            arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
+        }
         bool everything = arguments.Length == 0, windowOnly = arguments is ["--window"];
         var rows = new List<Budget>();
         if (!windowOnly)
@@ -19,7 +28,7 @@ static class Budgets
             var summaries = BenchmarkSwitcher.FromAssembly(typeof(Budgets).Assembly).Run(everything ? ["--filter", "*"] : arguments);
             rows.AddRange(summaries.SelectMany(summary => summary.Reports).SelectMany(FromReport));
         }
-        if (everything || windowOnly) rows.AddRange(WindowBudgets.Measure());
+        if (everything || windowOnly) rows.AddRange(WindowBudgets.Measure(game ?? PublishedGame.Publish()));
         Budget.Print(rows);
         return rows.Any(row => row.Holds == false) ? 1 : 0;
     }

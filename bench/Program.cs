@@ -6,5 +6,6 @@ return args switch
 {
     ["--bare-window", var frames] => BareWindow.Run(int.Parse(frames)),
     ["--allocations"] => AllocationTrace.Run(),
+    ["--busy-folder", var folder] => WindowBudgets.WriteBusyFolder(Path.GetFullPath(folder)),
     _ => Budgets.Run(args),
 };

@@ -23,15 +23,17 @@ sealed unsafe class FrameComparison : IDisposable
     Quad[] quads = [];
     Batch[] batches = [];
 
-    public FrameComparison(BenchHost host)
+    public FrameComparison(Display display, BenchHost host)
     {
         this.host = host;
+        // SDL opens the display that the C library's environment names, which .NET's own environment does not reach.
+        SDL_setenv_unsafe("DISPLAY", display.Name, 1);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new InvalidOperationException(SDL_GetError());
         window = SDL_CreateWindow("Velmo bench", Screen.Width, Screen.Height, 0);
         handle = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (handle == null) throw new InvalidOperationException(SDL_GetError());
         SDL_SetRenderVSync(handle, 0);
-        renderer = new Renderer(handle);
+        renderer = new Renderer(handle, keepsUploads: true);
         RendererName = SDL_GetRendererName(handle) ?? "?";
     }
 

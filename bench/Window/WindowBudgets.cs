@@ -10,7 +10,8 @@ static class WindowBudgets
 
     static readonly TimeSpan MinimisedSpan = TimeSpan.FromSeconds(10);
 
-    public static IEnumerable<Budget> Measure()
+    /// <param name="game">The desktop program to start: the build that players get, as <see cref="PublishedGame"/> makes it.</param>
+    public static IEnumerable<Budget> Measure(string game)
     {
         using var display = Display.Open();
         if (display == null)
@@ -18,14 +19,10 @@ static class WindowBudgets
             Console.WriteLine("// No display and no Xvfb: the window budgets are not measured.");
             return [];
         }
-        Environment.SetEnvironmentVariable("DISPLAY", display.Name);
-        // Today's date, so that the desktop finds the player just back rather than long away.
-        var host = BenchGame.Start(new BenchHost { UtcNow = DateTime.UtcNow });
-        BenchGame.BuildBusyMap(host);
-        BusyMap.Save();
+        var host = StartOnBusyMap();
         try
         {
-            return [.. Programs(display, host.Folder), .. Frames(host)];
+            return [.. Programs(display, game, host.Folder), .. Frames(display, host)];
         }
         finally
         {
@@ -33,19 +30,44 @@ static class WindowBudgets
         }
     }
 
-    static IEnumerable<Budget> Frames(BenchHost host)
+    /// <summary>"--busy-folder FOLDER": leaves the busy map's data folder there, to start the desktop program on by hand.</summary>
+    public static int WriteBusyFolder(string target)
     {
-        using var comparison = new FrameComparison(host);
+        var host = StartOnBusyMap();
+        try
+        {
+            Directory.CreateDirectory(target);
+            CopyFiles(host.Folder, target);
+        }
+        finally
+        {
+            BenchGame.Stop(host);
+        }
+        Console.WriteLine($"// The busy map's data folder is in {target}");
+        return 0;
+    }
+
+    static BenchHost StartOnBusyMap()
+    {
+        // Today's date, so that the desktop finds the player just back rather than long away.
+        var host = BenchGame.Start(new BenchHost { UtcNow = DateTime.UtcNow });
+        BenchGame.BuildBusyMap(host);
+        BusyMap.Save();
+        return host;
+    }
+
+    static IEnumerable<Budget> Frames(Display display, BenchHost host)
+    {
+        using var comparison = new FrameComparison(display, host);
         var (game, bare, quads) = comparison.Measure();
         Console.WriteLine($"// Frames drawn by SDL's {comparison.RendererName} renderer, {quads} quads");
         return [Budget.Ratio("A frame of the busy map", game, bare, "ms", "a bare SDL loop of the same quads", 1.25)];
     }
 
-    static IEnumerable<Budget> Programs(Display display, string busyFolder)
+    static IEnumerable<Budget> Programs(Display display, string game, string busyFolder)
     {
         var (launches, emptyLaunches, memory, emptyMemory, loads, emptyLoads) =
             (new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>());
-        string game = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "velmo.exe" : "velmo");
         string bare = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velmo.Bench.exe" : "Velmo.Bench");
         for (int i = 0; i < LAUNCHES; i++)
         {
@@ -84,8 +106,13 @@ static class WindowBudgets
     static string CopyOf(string folder)
     {
         string copy = Directory.CreateTempSubdirectory("velmo-bench-run-").FullName;
-        foreach (string file in Directory.GetFiles(folder)) File.Copy(file, Path.Combine(copy, Path.GetFileName(file)));
+        CopyFiles(folder, copy);
         return copy;
+    }
+
+    static void CopyFiles(string from, string to)
+    {
+        foreach (string file in Directory.GetFiles(from)) File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 
     static double Median(List<double> values) => FrameComparison.Median(values);

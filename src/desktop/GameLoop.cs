@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using VelmoW;
 
 namespace Velmo.Desktop;
 
@@ -11,7 +12,7 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement)
 
     long lastFrame = Stopwatch.GetTimestamp();
     readonly Speaker speaker = new();
-    bool isMinimised, hasFocus;
+    bool isMinimised, hasFocus, isLoading = true;
 
     public static void Run(GameWindow window, Measurement? measurement = null)
     {
@@ -31,10 +32,19 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement)
             lastFrame = now;
             window.Present(App.Draw());
             measurement?.AfterFrame(window);
+            if (isLoading && Main.currentMode != GameMode.LOADING_MODE) AfterLoading();
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
         App.Stop();
+    }
+
+    // Loading leaves its garbage behind, above all the decoded pictures that the renderer let go once they were uploaded.
+    // One full collection, once the map is on the screen, gives that memory back to the system instead of keeping it.
+    void AfterLoading()
+    {
+        isLoading = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     // A signal arrives on another thread; as an event it ends the game between two frames, as closing the window does.

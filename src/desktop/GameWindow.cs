@@ -25,7 +25,7 @@ sealed unsafe class GameWindow : IDisposable
         if (handle == null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, MinWidth, MinHeight);
         SDL_SetRenderVSync(handle, 1);
-        Renderer = new Renderer(handle);
+        Renderer = new Renderer(handle, keepsUploads: true);
         SetIcon(Texture.Load("imgs/icon.png"));
         ReportSize();
     }

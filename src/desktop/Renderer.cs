@@ -1,12 +1,22 @@
 namespace Velmo.Desktop;
 
 /// <summary>Draws the engine's frames with an SDL renderer, on a window or in memory.</summary>
-public sealed unsafe class Renderer(SDL_Renderer* handle)
+/// <param name="keepsUploads">
+/// Whether this renderer lasts as long as the game, so that a packaged picture's pixels can leave memory once uploaded:
+/// the graphics driver keeps a copy, and after a lost device they are decoded again from the package.
+/// </param>
+public sealed unsafe class Renderer(SDL_Renderer* handle, bool keepsUploads)
 {
     /// <summary>R, G, B, A in memory on the little-endian machines that the game runs on.</summary>
     internal const SDL_PixelFormat PixelFormat = SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888;
 
     readonly Dictionary<Texture, (nint Handle, int Version)> uploads = [];
+
+    // A streaming texture keeps a second copy of its pixels beside the one that the graphics driver holds, so pictures
+    // are static wherever they draw. SDL's software renderer draws nothing from a static texture, so there they stream.
+    readonly SDL_TextureAccess access = SDL_GetRendererName(handle) == "software"
+        ? SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING
+        : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
 
     /// <summary>Draws a frame of the screen's size without any window or display.</summary>
     public static Texture DrawInMemory(DrawList frame)
@@ -15,7 +25,7 @@ public sealed unsafe class Renderer(SDL_Renderer* handle)
         var software = SDL_CreateSoftwareRenderer(surface);
         try
         {
-            return new Renderer(software).Capture(frame);
+            return new Renderer(software, keepsUploads: false).Capture(frame);
         }
         finally
         {
@@ -81,12 +91,12 @@ public sealed unsafe class Renderer(SDL_Renderer* handle)
         var texture = (SDL_Texture*)upload.Handle;
         if (texture == null)
         {
-            // The software renderer draws nothing from a static texture.
-            texture = SDL_CreateTexture(handle, PixelFormat, SDL_TextureAccess.SDL_TEXTUREACCESS_STREAMING, picture.Width, picture.Height);
+            texture = SDL_CreateTexture(handle, PixelFormat, access, picture.Width, picture.Height);
             SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_NEAREST);
         }
         fixed (byte* pixels = picture.Pixels) SDL_UpdateTexture(texture, null, (nint)pixels, picture.Width * 4);
         uploads[picture] = ((nint)texture, picture.Version);
+        if (keepsUploads) picture.ReleasePixels();
         return texture;
     }
 }

@@ -8,7 +8,12 @@ public static class Atlas
     /// <param name="path">Under assets/, without an extension.</param>
     public static Dictionary<string, Sprite> Load(string path)
     {
-        var texture = Texture.Load(path + ".png");
+        // The sprites count their clear rows where the sheet is decoded, so that its pixels can go once it is uploaded.
+        Sprite[] all = [];
+        var texture = Texture.Unread(path + ".png", (pixels, width) =>
+        {
+            foreach (var sprite in all) sprite.CountClearRows(pixels, width);
+        });
         using var index = JsonDocument.Parse(Assets.ReadBytes(path + ".json"));
         var sprites = new Dictionary<string, Sprite>();
         foreach (var entry in index.RootElement.EnumerateObject())
@@ -18,6 +23,8 @@ public static class Atlas
             var pivot = new Vector2(Number("pivotX"), Number("pivotY"));
             sprites.Add(entry.Name, new Sprite(entry.Name, texture, region, pivot, Number("border")));
         }
+        all = [.. sprites.Values];
+        texture.DecodeInBackground();
         return sprites;
     }
 }

@@ -21,20 +21,32 @@ public sealed class Sprite(string name, Texture texture, Region region, Vector2 
     public Vector2 Size => new(Width, Height);
 
     /// <summary>How many rows at the top of the picture are wholly clear: all of them for a clear picture.</summary>
-    public int ClearRowsAtTop => clearRowsAtTop ??= CountClearRowsAtTop();
+    public int ClearRowsAtTop
+    {
+        get
+        {
+            int rows = Volatile.Read(ref clearRowsAtTop);
+            return rows >= 0 ? rows : clearRowsAtTop = CountClearRowsAtTop(texture.Pixels, texture.Width);
+        }
+    }
 
-    int? clearRowsAtTop;
+    // Unknown while below 0. An atlas counts them on the thread that decodes its sheet, so that the sheet's pixels need
+    // not stay in memory for this.
+    int clearRowsAtTop = -1;
 
     public static Sprite Whole(Texture texture) => new("", texture, new Region(0, 0, texture.Width, texture.Height));
 
     public override string ToString() => name;
 
-    int CountClearRowsAtTop()
+    /// <summary>Counts the clear rows in the pixels of this sprite's texture, which is that wide.</summary>
+    internal void CountClearRows(byte[] pixels, int textureWidth) =>
+        Volatile.Write(ref clearRowsAtTop, CountClearRowsAtTop(pixels, textureWidth));
+
+    int CountClearRowsAtTop(byte[] pixels, int textureWidth)
     {
-        var pixels = texture.Pixels;
         for (int row = 0; row < region.Height; row++)
             for (int column = 0; column < region.Width; column++)
-                if (pixels[((region.Top + row) * texture.Width + region.Left + column) * 4 + 3] != 0) return row;
+                if (pixels[((region.Top + row) * textureWidth + region.Left + column) * 4 + 3] != 0) return row;
         return region.Height;
     }
 }

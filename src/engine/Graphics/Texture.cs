@@ -8,19 +8,34 @@ public sealed class Texture
 {
     public static readonly Texture Solid = new(1, 1, [255, 255, 255, 255]);
 
-    readonly Lazy<ImageResult> image;
+    /// <summary>The packaged file and what is to be done with its pixels once decoded; null for a picture made in memory.</summary>
+    readonly (Func<byte[]> Read, Action<byte[], int>? Decoded)? file;
 
-    public Texture(int width, int height, byte[] pixels) =>
+    Lazy<ImageResult> image;
+
+    // Known from the first decoding on, so that a picture whose pixels were let go still tells its size.
+    Size? size;
+
+    public Texture(int width, int height, byte[] pixels)
+    {
         image = new(new ImageResult { Width = width, Height = height, Data = pixels });
+        size = new(width, height);
+    }
 
-    Texture(Func<byte[]> file) => image = new(() => DecodeFile(file()));
+    Texture(Func<byte[]> read, Action<byte[], int>? decoded)
+    {
+        file = (read, decoded);
+        image = Decoding();
+    }
 
-    public int Width => image.Value.Width;
-    public int Height => image.Value.Height;
+    public int Width => Measured.Width;
+    public int Height => Measured.Height;
     public byte[] Pixels => image.Value.Data;
 
     /// <summary>Goes up whenever the pixels change, so that a renderer knows to upload them again.</summary>
     public int Version { get; internal set; }
+
+    Size Measured => Volatile.Read(ref size) ?? new Size(image.Value.Width, image.Value.Height);
 
     /// <summary>
     /// A packaged picture. It is decoded on a worker thread from now on, while the game goes on loading, so that the frame
@@ -28,10 +43,34 @@ public sealed class Texture
     /// </summary>
     public static Texture Load(string assetPath)
     {
-        var texture = new Texture(() => Assets.ReadBytes(assetPath));
-        ThreadPool.UnsafeQueueUserWorkItem(static texture => texture.Decode(), texture, preferLocal: false);
+        var texture = Unread(assetPath, null);
+        texture.DecodeInBackground();
         return texture;
     }
+
+    /// <summary>A packaged picture that is decoded when its pixels are first asked for, or from <see cref="DecodeInBackground"/> on.</summary>
+    /// <param name="decoded">Runs where the picture is decoded, with its pixels and its width, before anyone else sees them.</param>
+    internal static Texture Unread(string assetPath, Action<byte[], int>? decoded) => new(() => Assets.ReadBytes(assetPath), decoded);
+
+    internal void DecodeInBackground() => ThreadPool.UnsafeQueueUserWorkItem(static texture => texture.Decode(), this, preferLocal: false);
+
+    /// <summary>
+    /// Lets go of a packaged picture's pixels once a renderer holds its own copy of them; they are decoded again from the
+    /// file if they are asked for, as after a lost graphics device. A picture made in memory keeps its pixels.
+    /// </summary>
+    public void ReleasePixels()
+    {
+        if (file != null && image.IsValueCreated) image = Decoding();
+    }
+
+    Lazy<ImageResult> Decoding() => new(() =>
+    {
+        var (read, decoded) = file!.Value;
+        var result = DecodeFile(read());
+        decoded?.Invoke(result.Data, result.Width);
+        Volatile.Write(ref size, new Size(result.Width, result.Height));
+        return result;
+    });
 
     void Decode()
     {
@@ -77,4 +116,6 @@ public sealed class Texture
         write(new ImageWriter(), file);
         return file.ToArray();
     }
+
+    sealed record Size(int Width, int Height);
 }

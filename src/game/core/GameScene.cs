@@ -14,8 +14,17 @@ public static class GameScene
         controller.Add<Main>();
 
         // The service framework starts itself beside the game; the game never waits for it.
-        new SceneObject(nameof(QuessaRec)).Add<QuessaRec>();
+        StartServicesAfterLoading().Forget();
         var sounds = new SceneObject(nameof(SoundPauseComponents)).Add<SoundPauseComponents>();
         sounds.CAudiosources.AddRange([Audio.Music, Audio.Effects]);
+    }
+
+    // Bringing up the services takes about a tenth of a second, which the first sight of the map need not wait for: they
+    // start in the frame after the loading screen has given way (or the error screen has shown).
+    static async Task StartServicesAfterLoading()
+    {
+        while (Main.currentMode == GameMode.LOADING_MODE && !ExceptionHandler.isError) await MainLoop.NextFrame();
+        await MainLoop.NextFrame();
+        new SceneObject(nameof(QuessaRec)).Add<QuessaRec>();
     }
 }
