@@ -59,9 +59,10 @@ public abstract class DamageTests
             StorageInfoManager.SaveToLocal(type);
     });
 
-    protected static void Damage(string file, Copy copy)
+    /// <param name="prepare">Makes the game to damage, <see cref="Rich"/> unless another is given.</param>
+    protected static void Damage(string file, Copy copy, Func<Device>? prepare = null)
     {
-        using var saved = Rich();
+        using var saved = (prepare ?? Rich)();
         string held = "";
         using (var device = saved.Copy()) device.Play(_ => held = Holdings.Now());
         var (main, twin) = Names(file);
@@ -210,4 +211,22 @@ public sealed class PreferenceFileDamageTests : DamageTests
 
     [Theory, MemberData(nameof(Cases))]
     public void TheGameRecoversOrStopsWithAClearMessage(string file, Copy copy) => Damage(file, copy);
+}
+
+public sealed class WorkerFileDamageTests : DamageTests
+{
+    public static TheoryData<string, Copy> Cases => Of("wk.bytes");
+
+    /// <summary>The worker file while a carpenter levels the torii up: a damaged file neither loses the job nor invents one.</summary>
+    [Theory, MemberData(nameof(Cases))]
+    public void ACarpenterAtWorkIsKeptOrTheGameStops(string file, Copy copy) => Damage(file, copy, () =>
+    {
+        var device = Saves.AfterTutorial(() => (BaseInfoManager.coin, BaseInfoManager.prayer) = (1e6, 1e6));
+        device.Play(game =>
+        {
+            PlayerAction.TapTheTorii(game).Tap("levelUpBtn");
+            Assert.Contains(WorkerManager.workers, worker => worker.hasJob);
+        });
+        return device;
+    });
 }

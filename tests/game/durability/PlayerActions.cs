@@ -69,7 +69,7 @@ sealed record PlayerAction(Func<Device> Prepare, Action<Player>? Lead, Action<Pl
     });
 
     // The torii of the first shrine, at (19, 23) on the fourth level.
-    static Player TapTheTorii(Player game)
+    internal static Player TapTheTorii(Player game)
     {
         var spot = Scene.Camera.WorldToScreen(Main.MapToWorld(19, 23, 4, PositionType.OBJ_NORMAL, 0));
         game.Click(spot).Settle();
