@@ -38,15 +38,40 @@ public static partial class WorkerManager
     /// <summary>How long a job takes, in seconds, by the level that it reaches.</summary>
     public static int GetLevelUpSec(int level) => levelUpSecs15[Math.Min(level, levelUpSecs15.Length - 1)];
 
+    // These run in the steps and the panels' refreshes, so they loop over the carpenters instead of querying them: a
+    // query over the segment would box it and allocate on every call.
+
     /// <summary>The first free carpenter, or 0.</summary>
-    public static int GetWorkerIndex() => Carpenters.FirstOrDefault(worker => worker.isFree)?.workerIndex ?? 0;
+    public static int GetWorkerIndex()
+    {
+        foreach (var worker in Carpenters)
+            if (worker.isFree) return worker.workerIndex;
+        return 0;
+    }
 
     /// <summary>The carpenter at work on the main shrine, or 0.</summary>
-    public static int GetShrineWorkerIndex() =>
-        Carpenters.FirstOrDefault(worker => worker.unlock && worker.pbi == PutBuildingManager.PB_SHRINE_INDEX)?.workerIndex ?? 0;
+    public static int GetShrineWorkerIndex()
+    {
+        foreach (var worker in Carpenters)
+            if (worker.unlock && worker.pbi == PutBuildingManager.PB_SHRINE_INDEX) return worker.workerIndex;
+        return 0;
+    }
 
-    public static int GetWorkerNum() => Carpenters.Count(worker => worker.isFree);
-    public static int GetMaxWorkerNum() => Carpenters.Count(worker => worker.unlock);
+    public static int GetWorkerNum()
+    {
+        int free = 0;
+        foreach (var worker in Carpenters)
+            if (worker.isFree) free++;
+        return free;
+    }
+
+    public static int GetMaxWorkerNum()
+    {
+        int unlocked = 0;
+        foreach (var worker in Carpenters)
+            if (worker.unlock) unlocked++;
+        return unlocked;
+    }
 
     /// <summary>Whether a building has a job running. The main shrine is the same building on every map.</summary>
     public static bool isWorking(int mapNumber, int pbi)
@@ -65,9 +90,14 @@ public static partial class WorkerManager
     };
 
     /// <summary>The carpenter whose job on the current map ends first, if any works here.</summary>
-    public static Worker? GetWorkerForComplete() =>
-        Carpenters.Where(worker => worker.unlock && worker.mapNumber == BaseInfoManager.mapNumber)
-            .MinBy(worker => worker.completeDateTime);
+    public static Worker? GetWorkerForComplete()
+    {
+        Worker? first = null;
+        foreach (var worker in Carpenters)
+            if (worker.unlock && worker.mapNumber == BaseInfoManager.mapNumber && (first is null || worker.completeDateTime < first.completeDateTime))
+                first = worker;
+        return first;
+    }
 
     /// <summary>The price of finishing that carpenter's job now; −1 when there is none.</summary>
     public static int GetDiamondForComplete() =>
