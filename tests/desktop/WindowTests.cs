@@ -178,7 +178,13 @@ public sealed class WindowTests : IDisposable
     bool ShowsTheShell()
     {
         var (x, y, width, height) = Geometry();
-        if (width == 0) return false;
+        // The window that was found first may be gone again: the renderer can make the window anew for its own kind
+        // of drawing surface. Then look for it afresh.
+        if (width == 0)
+        {
+            window = FindWindow();
+            return false;
+        }
         int[] button = display.Look(x + width - CornerGap - ButtonSide, y + height - CornerGap - ButtonSide, ButtonSide, ButtonSide);
         return button.Count(pixel => pixel == ButtonFace) > button.Length / 3;
     }
