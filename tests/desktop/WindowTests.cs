@@ -22,6 +22,7 @@ public sealed class WindowTests : IDisposable
     {
         // The program runs on the real clock: a save from months before would open the window of gains while away.
         device = Saves.AfterTutorial(clock: DateTime.UtcNow);
+        Assert.True(File.Exists(device.PathOf("f.bytes")), $"The prepared game is missing from {device.Folder}.");
         game = new Executable(display.Name, "--data-dir", device.Folder, "--size", "1280x720");
         game.WaitUntil("its window opened", () => (window = FindWindow()) != 0);
     }
@@ -88,6 +89,8 @@ public sealed class WindowTests : IDisposable
         bool Shows(int colour, int top) => display.Look(middleX - 150, top, 300, 6).All(pixel => pixel == colour);
         first.WaitUntil("the name was asked for", () => Shows(FieldColour, middleY - 24 * Unit));
 
+        // Without a window manager the keyboard follows no click, and the window closed before this one may have held it.
+        display.Do("windowfocus", "--sync", firstWindow);
         display.Do("type", "--delay", 30, "Hana");
         if (confirmation == "Enter")
             display.Do("key", "Return");
