@@ -13,7 +13,7 @@ try
     using var window = new GameWindow(options.Width, options.Height);
     using var folderLock = SaveFolder.Claim(options.DataFolder);
 
-    Log.Received += (text, stackTrace, type) => Console.Error.WriteLine($"{type}: {(stackTrace == "" ? text : stackTrace)}");
+    Log.Received += (text, stackTrace, type) => WriteError($"{type}: {(stackTrace == "" ? text : stackTrace)}");
     TaskScheduler.UnobservedTaskException += (_, failure) => MainLoop.Post(() => Log.Exception(failure.Exception));
     App.Start(new DesktopHost(window, new DiskStore(options.DataFolder), settings));
     GameScene.Create();
@@ -22,6 +22,19 @@ try
 }
 catch (LaunchException refusal)
 {
-    Console.Error.WriteLine($"velmo: {refusal.Message.ReplaceLineEndings(" ")}");
+    WriteError($"velmo: {refusal.Message.ReplaceLineEndings(" ")}");
     return 1;
+}
+
+// Standard error may be closed, or on a full disk. A line that cannot be written there is lost, and the program goes on.
+static void WriteError(string line)
+{
+    try
+    {
+        Console.Error.WriteLine(line);
+    }
+    catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+    {
+        // A closed descriptor is reported as a refused access, a full disk as an I/O error.
+    }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text;
 
 namespace Velmo.Desktop.Tests;
 
@@ -12,7 +13,8 @@ sealed class Executable : IDisposable
 
     readonly DirectoryInfo workingFolder = Directory.CreateTempSubdirectory("velmo-cwd-");
     readonly Process process;
-    readonly Task<string> output, errors;
+    readonly StringBuilder output = new();
+    readonly Task<string> errors;
     bool isDisposed;
 
     /// <summary>The program that the tests run.</summary>
@@ -22,6 +24,10 @@ sealed class Executable : IDisposable
     /// <param name="display">An X display, "dummy" for a window that shows nowhere, or null for no display at all.</param>
     public Executable(string? display, params string[] arguments)
         : this(Program, display, arguments) { }
+
+    /// <summary>Runs the program with its standard error redirected by a shell, as "2>&amp;-" closes it.</summary>
+    public static Executable WithStandardError(string redirection, string? display, params string[] arguments) =>
+        new("/bin/sh", display, ["-c", $"exec \"$0\" \"$@\" {redirection}", Program, .. arguments]);
 
     /// <summary>Runs a changed copy of the program.</summary>
     public static Executable Of(ProgramCopy copy, string? display, params string[] arguments) => new(copy.Program, display, arguments);
@@ -39,7 +45,21 @@ sealed class Executable : IDisposable
         start.Environment["SDL_VIDEO_DRIVER"] = display == "dummy" ? display : null;
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         process = Process.Start(start)!;
-        (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data != null) lock (output) output.AppendLine(line.Data);
+        };
+        process.BeginOutputReadLine();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>What the program has written to its standard output so far.</summary>
+    public string Output
+    {
+        get
+        {
+            lock (output) return output.ToString();
+        }
     }
 
     /// <summary>What the program has left in the folder that it was started from.</summary>
@@ -48,7 +68,9 @@ sealed class Executable : IDisposable
     public (int Code, string Output, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game did not end.");
-        return (process.ExitCode, output.Result, errors.Result);
+        // Now that it has ended, this waits only for the last of its output.
+        process.WaitForExit();
+        return (process.ExitCode, Output, errors.Result);
     }
 
     public void WaitUntil(string what, Func<bool> condition)

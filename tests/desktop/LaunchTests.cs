@@ -47,6 +47,28 @@ public sealed class LaunchTests : IDisposable
         AssertRefused("another copy", "dummy");
     }
 
+    [LinuxTheory]
+    [InlineData("2>&-")]
+    [InlineData("2>/dev/full")]
+    public void WithStandardErrorClosedOrOnAFullDiskTheErrorScreenStillShows(string redirection)
+    {
+        // A flag file whose checksum cannot match stops the start on the error screen, after the failure is logged.
+        byte[] forged = new byte[105];
+        forged[0] = 1;
+        File.WriteAllBytes(device.PathOf("f.bytes"), forged);
+        using var game = Executable.WithStandardError(redirection, "dummy", "--data-dir", device.Folder, "--measure", "1");
+        game.WaitUntil("the error screen showed", () => game.Output.Contains("failed"));
+    }
+
+    [LinuxTheory]
+    [InlineData("2>&-")]
+    [InlineData("2>/dev/full")]
+    public void WithStandardErrorClosedOrOnAFullDiskARefusalStillEndsPlainly(string redirection)
+    {
+        using var game = Executable.WithStandardError(redirection, "dummy", "--data-dir", device.Folder, "--fullscreen");
+        Assert.Equal(1, game.WaitForExit().Code);
+    }
+
     void AssertRefused(string reason, string? display, params string[] arguments)
     {
         using var game = new Executable(display, ["--data-dir", device.Folder, .. arguments]);
@@ -54,4 +76,10 @@ public sealed class LaunchTests : IDisposable
         Assert.NotEqual(0, code);
         Assert.Contains(reason, Assert.Single(errors.Trim().Split('\n')));
     }
+}
+
+/// <summary>A theory that needs a Linux shell and its full device.</summary>
+sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "It needs a Linux shell and /dev/full.";
 }

@@ -80,14 +80,20 @@ public sealed class WindowTests : IDisposable
         game.Dispose();
         using var fresh = new Device();
         using var first = new Executable(display.Name, "--data-dir", fresh.Folder, "--size", "1280x720");
-        nint firstWindow = 0;
-        first.WaitUntil("its window opened", () => (firstWindow = FindWindow()) != 0);
-        // The window has its size only once it is mapped, which a busy machine may take a while to do.
-        var (x, y, width, height) = (0, 0, 0, 0);
-        first.WaitUntil("its window was mapped", () => ((x, y, width, height) = Geometry(firstWindow)).width > 0);
-        var (middleX, middleY) = (x + width / 2, y + height / 2);
+        nint firstWindow = FindWindow();
+        // The window has its size only once it is mapped, and is moved to the middle of the screen after that, which a
+        // busy machine may take a while to do: where it stands is asked until the field shows there.
+        var (middleX, middleY) = (0, 0);
         bool Shows(int colour, int top) => display.Look(middleX - 150, top, 300, 6).All(pixel => pixel == colour);
-        first.WaitUntil("the name was asked for", () => Shows(FieldColour, middleY - 24 * Unit));
+        first.WaitUntil("the name was asked for", () =>
+        {
+            // The window found may have been the closed game's on its way out, or one that the renderer has made anew.
+            if (firstWindow == 0 || Geometry(firstWindow).Width == 0) firstWindow = FindWindow();
+            if (firstWindow == 0) return false;
+            var (x, y, width, height) = Geometry(firstWindow);
+            (middleX, middleY) = (x + width / 2, y + height / 2);
+            return width > 0 && Shows(FieldColour, middleY - 24 * Unit);
+        });
 
         // Without a window manager the keyboard follows no click, and the window closed before this one may have held it.
         display.Do("windowfocus", "--sync", firstWindow);
@@ -143,20 +149,31 @@ public sealed class WindowTests : IDisposable
     [DisplayFact]
     public void ItAnswersClicksOnItsErrorScreen()
     {
-        // Restart on a flag file whose checksum cannot match: the game stops on its error screen.
+        // A game whose flag file cannot match its checksum, in both copies so that neither stands in: the start stops on
+        // the error screen. It is a folder of its own, which the game closed first never wrote to.
         game.Dispose();
+        using var damaged = Saves.AfterTutorial(clock: DateTime.UtcNow);
         byte[] forged = new byte[105];
         forged[0] = 1;
-        File.WriteAllBytes(device.PathOf("f.bytes"), forged);
-        using var broken = new Executable(display.Name, "--data-dir", device.Folder, "--size", "1280x720");
-        nint brokenWindow = 0;
-        broken.WaitUntil("its window opened", () => (brokenWindow = FindWindow()) != 0);
+        File.WriteAllBytes(damaged.PathOf("f.bytes"), forged);
+        File.WriteAllBytes(damaged.PathOf("f_.bytes"), forged);
+        using var broken = new Executable(display.Name, "--data-dir", damaged.Folder, "--size", "1280x720");
 
         // The plate's two buttons stand side by side, 100 units below the middle of the screen.
-        var (x, y, width, height) = Geometry(brokenWindow);
+        var (x, y, width, height) = (0, 0, 0, 0);
+        int[] Debug() => display.Look(x + width / 2 - 92 * Unit - 60, y + height / 2 + 100 * Unit - 8, 40, 16);
+        broken.WaitUntil("the error screen showed", () =>
+        {
+            // The window is placed in the middle of the screen only after it has shown, and the renderer may make it
+            // anew: where it stands is asked afresh each time.
+            nint found = FindWindow();
+            if (found == 0) return false;
+            (x, y, width, height) = Geometry(found);
+            // The plate between the message and the buttons, which the loading screen's landscape does not have.
+            bool showsPlate = display.Look(x + width / 2 - 150, y + height / 2 + 55 * Unit, 300, 6).All(pixel => pixel == PlateColour);
+            return width > 0 && showsPlate && Debug().Distinct().Count() > 1;
+        });
         int buttonY = y + height / 2 + 100 * Unit, debugX = x + width / 2 - 92 * Unit;
-        int[] Debug() => display.Look(debugX - 60, buttonY - 8, 40, 16);
-        broken.WaitUntil("the error screen showed", () => Debug().Distinct().Count() > 1);
         display.Do("mousemove", debugX, buttonY, "click", 1);
         broken.WaitUntil("the debug button went away", () => Debug().Distinct().Count() == 1);
         // The quit button is left alone, in the middle.

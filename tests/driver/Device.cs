@@ -1,3 +1,4 @@
+using System.Globalization;
 using VelmoW;
 
 namespace Velmo.Driver;
@@ -21,6 +22,9 @@ public sealed class Device : IDisposable
     public string ClipboardText { get; set; } = "";
     public bool HasNetwork { get; set; } = true;
     public bool HasBrowser { get; set; } = true;
+
+    /// <summary>The culture whose number formats the game runs under, such as "de-DE"; "" writes 1,234 whatever this computer's.</summary>
+    public string Region { get; set; } = "";
     public List<string> OpenedAddresses { get; } = [];
 
     /// <summary>Wraps the data folder, to put failures in.</summary>
@@ -45,6 +49,7 @@ public sealed class Device : IDisposable
     {
         Isolation.Run(() =>
         {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Region);
             Screen.Resize(ScreenSize.Width, ScreenSize.Height);
             App.Start(new HeadlessHost(this));
             var player = new Player(this);
@@ -58,7 +63,7 @@ public sealed class Device : IDisposable
     /// <summary>A second device with a copy of this one's files, settings and clock, to try on it what may go wrong.</summary>
     public Device Copy()
     {
-        var copy = new Device { UtcNow = UtcNow, ScreenSize = ScreenSize, HasNetwork = HasNetwork, HasBrowser = HasBrowser };
+        var copy = new Device { UtcNow = UtcNow, ScreenSize = ScreenSize, HasNetwork = HasNetwork, HasBrowser = HasBrowser, Region = Region };
         foreach (var (key, value) in Settings) copy.Settings[key] = value;
         foreach (string path in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
         {

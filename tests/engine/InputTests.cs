@@ -30,6 +30,27 @@ public class InputTests
     });
 
     [Fact]
+    public void OnlyAPressThatBeganWhileAWidgetAnsweredCanClickIt() => Bare.Run(player =>
+    {
+        int clicks = 0;
+        var button = Canvas.Main.Add(new Button { Clicked = () => clicks++, Interactable = false }.Sized(100, 100));
+
+        player.Send(new Press(Middle));
+        button.Interactable = true;
+        player.Send(new Release(Middle));
+        Assert.Equal(0, clicks);
+
+        player.Send(new Press(Middle));
+        button.Interactable = false;
+        player.Send(new Release(Middle));
+        Assert.Equal(0, clicks);
+
+        button.Interactable = true;
+        player.Click(Middle);
+        Assert.Equal(1, clicks);
+    });
+
+    [Fact]
     public void TwoClicksOnTheWorldInOneFrameBothArrive() => Bare.Run(player =>
     {
         player.Send(new Press(Corner), new Release(Corner), new Press(Middle), new Release(Middle));

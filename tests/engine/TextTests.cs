@@ -37,6 +37,22 @@ public class TextTests
         Assert.Equal((32, true), (text.PreferredSize.X, text.IsCramped));
     });
 
+    /// <summary>The spaces and marks that group digits in some regions, and the minus sign, are drawn as their lookalikes.</summary>
+    [Theory]
+    [InlineData('\u00A0', ' ')]
+    [InlineData('\u202F', ' ')]
+    [InlineData('\u2009', ' ')]
+    [InlineData('\u066C', ',')]
+    [InlineData('\u2212', '\uFF0D')]
+    public void ACharacterTheFontsLackIsDrawnAsItsLookalike(char missing, char lookalike) => Bare.Run(_ =>
+    {
+        Assert.Equal(Font.Get(lookalike), Font.Get(missing));
+        Assert.NotEqual(Font.Get('□'), Font.Get(missing));
+    });
+
+    [Fact]
+    public void TheIdeographicSpaceKeepsItsOwnWidth() => Bare.Run(_ => Assert.Equal(2 * Font.Get(' ').Advance, Font.Get('\u3000').Advance));
+
     [Fact]
     public void MissingGlyphsAndBrokenSurrogatesAreDrawnAsBoxes() => Bare.Run(_ =>
     {

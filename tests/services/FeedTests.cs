@@ -41,7 +41,35 @@ public class FeedTests
         Assert.Null(Panel);
     });
 
-    public static TheoryData<string> Failures => ["slow", "silent", "broken", "oversized", "not JSON", "no games", "error status"];
+    /// <summary>Items beside one good game, each with a field that is missing, null or of the wrong type.</summary>
+    public static TheoryData<string, string> FlawedItems => new()
+    {
+        { "null link", "{\"Link\":null,\"Image\":\"{0}/pic.png\"}" },
+        { "no link", "{\"Image\":\"{0}/pic.png\"}" },
+        { "link a number", "{\"Link\":5,\"Image\":\"{0}/pic.png\"}" },
+        { "link an object", "{\"Link\":{\"href\":\"https://example.org\"},\"Image\":\"{0}/pic.png\"}" },
+        { "null picture", "{\"Link\":\"https://example.org/other\",\"Image\":null}" },
+        { "picture a list", "{\"Link\":\"https://example.org/other\",\"Image\":[\"{0}/pic.png\"]}" },
+        { "item null", "null" },
+        { "item a text", "\"https://example.org/other\"" },
+    };
+
+    [Theory]
+    [MemberData(nameof(FlawedItems))]
+    public void AnItemWithAFlawedFieldIsLeftOutAndTheOthersStillWork(string flaw, string item) => WithFeed((server, _) =>
+        new LoopbackServer.Reply("{\"Items\":[" + item.Replace("{0}", server.Address) + ","
+            + $"{{\"Link\":\"https://example.org/game\",\"Image\":\"{server.Address}/pic.png\"}}]}}"), (game, _) =>
+    {
+        game.FramesUntil(() => Panel is { IsClickable: true } panel && panel.Items.Any(button => button.Active), seconds: 10);
+        var panel = Panel!;
+        foreach (var button in panel.Items.Where(button => button.Active)) game.Click(button.ScreenRect.Centre);
+        Assert.Equal(["https://example.org/game"], game.Device.OpenedAddresses);
+        Assert.True(panel.Items.Count == 1, flaw);
+        Assert.Empty(game.Errors);
+    });
+
+    public static TheoryData<string> Failures =>
+        ["slow", "silent", "broken", "oversized", "not JSON", "no games", "games not a list", "error status"];
 
     [Theory]
     [MemberData(nameof(Failures))]
@@ -53,6 +81,7 @@ public class FeedTests
         "oversized" => new LoopbackServer.Reply("{\"Items\":[" + new string(' ', 200_000) + "]}"),
         "not JSON" => new LoopbackServer.Reply("<html>games</html>"),
         "no games" => new LoopbackServer.Reply("{\"Items\":[]}"),
+        "games not a list" => new LoopbackServer.Reply("{\"Items\":\"games\",\"Layout\":null}"),
         _ => new LoopbackServer.Reply(Feed(server.Address, "https://example.org"), Status: 500),
     }, (game, server) =>
     {

@@ -76,6 +76,42 @@ public class PreferenceStoreTests
         device.Run(() => Assert.True(ZOrozodar.GetInt("APPSTART_TIMES") == 7, damage));
     }
 
+    [Theory]
+    [InlineData("{\"intPool\":{\"APPSTART_TIMES\":null}}")]
+    [InlineData("{\"intPool\":null,\"strPool\":{\"name\":{\"Key\":\"name\",\"Value\":null}}}")]
+    public void ANullEntryReadsAsMissingAndTheStartIsCounted(string payload)
+    {
+        using var device = new Device();
+        device.Run(() => DataFolder.Write(File, Image(payload)));
+        device.Play(game =>
+        {
+            game.Wait(2.5);
+            Assert.Equal(1, ZOrozodar.GetInt("APPSTART_TIMES"));
+            Assert.Equal("none", ZOrozodar.GetString("name", "none"));
+            Assert.Empty(game.Errors);
+        });
+    }
+
+    [Fact]
+    public void ANaNOrInfiniteFloatIsKeptAndDoesNotStopLaterSaves()
+    {
+        using var device = new Device();
+        device.Run(() =>
+        {
+            ZOrozodar.SetFloat("gain", float.NaN);
+            ZOrozodar.SetVector3("far", new Vector3(float.PositiveInfinity, float.NegativeInfinity, 1));
+            ZOrozodar.Save();
+            ZOrozodar.SetInt("a", 1);
+            ZOrozodar.Save();
+        });
+        device.Run(() =>
+        {
+            Assert.Equal(1, ZOrozodar.GetInt("a"));
+            Assert.True(float.IsNaN(ZOrozodar.GetFloat("gain")));
+            Assert.Equal(new Vector3(float.PositiveInfinity, float.NegativeInfinity, 1), ZOrozodar.GetVector3("far"));
+        });
+    }
+
     [Fact]
     public void AMissingFileDoesNotConsultTheBackup()
     {

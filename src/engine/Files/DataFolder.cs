@@ -39,6 +39,7 @@ public static class DataFolder
         string staged = StagedName(name);
         store.Write(staged, content);
         store.Move(staged, name);
+        store.FlushFolder();
         mayHoldLeftovers = false;
     }
 
@@ -75,8 +76,13 @@ public static class DataFolder
         SettleLeftovers();
         mayHoldLeftovers = true;
         foreach (var (name, content) in files) store.Write(StagedName(name), content);
+        // Each stage is on the disk before the next begins: the staged files before the marker that makes them count,
+        // the marker before the first rename, and every rename before the marker goes.
+        store.FlushFolder();
         store.Write(Marker, []);
+        store.FlushFolder();
         foreach (string name in files.Keys) store.Move(StagedName(name), name);
+        store.FlushFolder();
         store.Delete(Marker);
         mayHoldLeftovers = false;
     }
@@ -92,7 +98,11 @@ public static class DataFolder
             if (isCommitted) store.Move(name, name[..^Staged.Length]);
             else store.Delete(name);
         }
-        if (isCommitted) store.Delete(Marker);
+        if (isCommitted)
+        {
+            store.FlushFolder();
+            store.Delete(Marker);
+        }
         mayHoldLeftovers = false;
     }
 }

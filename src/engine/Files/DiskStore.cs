@@ -35,6 +35,11 @@ public sealed class DiskStore(string folder, bool flush = true) : IFileStore
 
     public void Delete(string name) => File.Delete(PathOf(name));
 
+    public void FlushFolder()
+    {
+        if (flush) FolderFlush.Run(folder);
+    }
+
     // The game writes a few dozen names again and again; each full path is made once.
     readonly ConcurrentDictionary<string, string> paths = [];
 

@@ -17,4 +17,7 @@ public interface IFileStore
     void Move(string from, string to);
 
     void Delete(string name);
+
+    /// <summary>Returns once the renames and removals made so far are on the disk too, where the system allows it.</summary>
+    void FlushFolder();
 }

@@ -22,7 +22,8 @@ public sealed class Pointers
     Vector2? mouse;
     float wheel;
 
-    sealed record Grip(Widget Target, Vector2 Start)
+    /// <param name="Answered">Whether the target took the press: one that did not, not yet answering, never clicks.</param>
+    sealed record Grip(Widget Target, Vector2 Start, bool Answered)
     {
         public ScrollView? Dragged;
         public Vector2 Last = Start;
@@ -61,7 +62,7 @@ public sealed class Pointers
         Track(finger, position);
         if (Canvas.Main.WidgetAt(position) is { } target)
         {
-            grips[finger] = new Grip(target, position);
+            grips[finger] = new Grip(target, position, target.TakesInput);
             if (target.TakesInput) target.OnPress(position);
             return;
         }
@@ -83,7 +84,7 @@ public sealed class Pointers
         if (touches.Remove(finger) && touches.Count == 0) WasReleased = true;
         if (!grips.Remove(finger, out var grip) || grip.Dragged != null) return;
         grip.Target.OnRelease();
-        if (grip.Target.TakesInput && Canvas.Main.WidgetAt(position) == grip.Target) grip.Target.OnClick();
+        if (grip.Answered && grip.Target.TakesInput && Canvas.Main.WidgetAt(position) == grip.Target) grip.Target.OnClick();
     }
 
     internal void ReleaseAll()

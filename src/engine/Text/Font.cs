@@ -1,3 +1,4 @@
+using System.Globalization;
 using static StbTrueTypeSharp.StbTrueType;
 
 namespace Velmo.Engine;
@@ -28,12 +29,25 @@ public static class Font
     {
         var key = (codePoint, PrefersChinese);
         if (Glyphs.TryGetValue(key, out var glyph)) return glyph;
-        // The fonts have no minus sign; the full-width hyphen looks the same.
-        int drawn = codePoint == '\u2212' ? '\uFF0D' : codePoint;
         bool isSheetFull = cellsUsed >= CellsPerRow * CellsPerRow - 2;
-        var face = isSheetFull && drawn != MissingMark ? null : FaceWith(drawn);
-        return Glyphs[key] = face != null ? Render(face, drawn) : drawn == MissingMark ? default : Get(MissingMark);
+        var face = isSheetFull && codePoint != MissingMark ? null : FaceWith(codePoint);
+        if (face != null) return Glyphs[key] = Render(face, codePoint);
+        if (codePoint == MissingMark) return Glyphs[key] = default;
+        int lookalike = Lookalike(codePoint);
+        return Glyphs[key] = Get(lookalike != codePoint ? lookalike : MissingMark);
     }
+
+    /// <summary>
+    /// What stands in for a character that neither font has: the minus sign and the spaces and marks with which some
+    /// regions group the digits of a number ("1 234" in France, "1٬234" in Arabic).
+    /// </summary>
+    static int Lookalike(int codePoint) => codePoint switch
+    {
+        '\u2212' => '\uFF0D',
+        '\u066C' => ',',
+        <= char.MaxValue when char.GetUnicodeCategory((char)codePoint) == UnicodeCategory.SpaceSeparator => ' ',
+        _ => codePoint,
+    };
 
     static stbtt_fontinfo? FaceWith(int codePoint)
     {

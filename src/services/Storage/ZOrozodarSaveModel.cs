@@ -18,7 +18,13 @@ public sealed class ZOrozodarSaveModel
     /// <summary>What an empty backup reads as: six bytes, far too short to be an image.</summary>
     const string EmptyBackup = "JTdCJTdE";
 
-    static readonly JsonSerializerOptions Json = new() { PropertyNameCaseInsensitive = false };
+    // A float that is not a number, or infinite, is written as the text "NaN", "Infinity" or "-Infinity": plain JSON has
+    // no form for it, and refusing it would fail this save and every later one.
+    static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNameCaseInsensitive = false,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
 
     bool isChanged, inFSWrite;
     int lastCrc = -255;
@@ -200,7 +206,10 @@ public sealed class ZOrozodarSaveModel
 
         static Dictionary<string, T> New<T>() => new(StringComparer.OrdinalIgnoreCase);
 
-        /// <summary>The pools as the reader made them, moved into case-blind ones; of two keys alike but for case, the later wins.</summary>
+        /// <summary>
+        /// The pools as the reader made them, moved into case-blind ones; of two keys alike but for case, the later wins.
+        /// An entry stored as null, or a text entry whose value is null, reads as missing.
+        /// </summary>
         internal Pools CaseFolded() => new()
         {
             strPool = Fold(strPool),
@@ -215,7 +224,10 @@ public sealed class ZOrozodarSaveModel
         static Dictionary<string, T> Fold<T>(Dictionary<string, T>? read)
         {
             var pool = New<T>();
-            foreach (var (key, value) in read ?? []) pool[key] = value;
+            foreach (var (key, value) in read ?? [])
+            {
+                if (value is not (null or UString { Value: null })) pool[key] = value;
+            }
             return pool;
         }
     }

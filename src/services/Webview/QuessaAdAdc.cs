@@ -94,13 +94,23 @@ public static partial class QuessaAdMsgParser
     /// <summary>The answer as a feed, or its defaults (no items) when it is no JSON object.</summary>
     public static WebAdInfo ParseJson(string text) => TryParseJson(text) ?? new WebAdInfo();
 
+    /// <summary>
+    /// The answer, or null when it is no JSON object or one of its own members has the wrong type. A member that is null
+    /// counts as absent. An item whose link or picture is missing, null or no text is left out.
+    /// </summary>
     internal static WebAdInfo? TryParseJson(string text)
     {
         if (!text.StartsWith('{')) return null;
         try
         {
-            var info = JsonSerializer.Deserialize<WebAdInfo>(text, Json);
-            if (info != null) info.Items = [.. (info.Items ?? []).Where(item => item != null).Take(QuessaAdAdc.MaxItems)];
+            if (JsonSerializer.Deserialize<FeedAnswer>(text, Json) is not { } answer) return null;
+            var info = new WebAdInfo
+            {
+                Items = [.. (answer.Items ?? []).Select(ReadItem).OfType<WebAdInfo.AdItem>().Take(QuessaAdAdc.MaxItems)],
+            };
+            info.Layout = answer.Layout ?? info.Layout;
+            info.cfg_show_rate = answer.cfg_show_rate ?? info.cfg_show_rate;
+            info.inst_interval = answer.inst_interval ?? info.inst_interval;
             return info;
         }
         catch (JsonException)
@@ -108,6 +118,25 @@ public static partial class QuessaAdMsgParser
             return null;
         }
     }
+
+    static WebAdInfo.AdItem? ReadItem(JsonElement item)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<FeedItem>(item, Json) is { Link: { } link, Image: { } image }
+                ? new WebAdInfo.AdItem { Link = link, Image = image }
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    // The answer as it comes, before anything trusts it: every member may be null, and each item is read on its own.
+    sealed record FeedAnswer(List<JsonElement>? Items, string? Layout, string? cfg_show_rate, string? inst_interval);
+
+    sealed record FeedItem(string? Link, string? Image);
 
     /// <summary>Reads a feed written as links around pictures; the pictures' paths are taken from the feed host.</summary>
     public static WebAdInfo ParseHtml(string text)
