@@ -15,6 +15,9 @@ sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
     /// <summary>Whether the disk takes the changes after the one it refused.</summary>
     public bool RefusesOnlyOne { get; init; }
 
+    /// <summary>The device's clock, to note when each change was taken; without it the changes carry no time.</summary>
+    public Func<DateTime>? Clock { get; init; }
+
     /// <summary>Whether the game asked for the change that the disk refuses.</summary>
     public bool HasRefused { get; private set; }
 
@@ -22,9 +25,14 @@ sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
 
     public IEnumerable<string> List() => disk.List();
     public byte[]? Read(string name) => disk.Read(name);
-    public void Write(string name, ReadOnlySpan<byte> content) => Take(new Change(name, null, content.ToArray()));
-    public void Move(string from, string to) => Take(new Change(from, to, null));
-    public void Delete(string name) => Take(new Change(name, null, null));
+    public void Write(string name, ReadOnlySpan<byte> content) => Take(new Change(name, null, content.ToArray(), Now));
+    public void Move(string from, string to) => Take(new Change(from, to, null, Now));
+    public void Delete(string name) => Take(new Change(name, null, null, Now));
+
+    DateTime Now => Clock?.Invoke() ?? default;
+
+    // A disk keeps its changes in the order taken here, flushed or not; only a real one may lose a rename.
+    public void FlushFolder() => disk.FlushFolder();
 
     void Take(Change change)
     {
@@ -38,8 +46,8 @@ sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
         Journal.Add(change);
     }
 
-    /// <summary>A write when it has content, a move when it has a new name, else a removal.</summary>
-    public sealed record Change(string Name, string? NewName, byte[]? Content)
+    /// <summary>A write when it has content, a move when it has a new name, else a removal; asked for at <paramref name="At"/>.</summary>
+    public sealed record Change(string Name, string? NewName, byte[]? Content, DateTime At)
     {
         public void ApplyTo(IFileStore files)
         {

@@ -30,15 +30,17 @@ public sealed class BattleView
         Canvas.Main.Add(new Widget { Order = (int)Layer.ModeScreen }.Fill().With(geneBlockPlate, battleLevelUpPlate));
     }
 
+    /// <summary>Shows the frame and its fill, which the last god's fall may have hidden.</summary>
     public void ShowLifeBar(int width)
     {
-        enemyLifeBarFrame.Active = true;
+        (enemyLifeBarFrame.Active, enemyLifeBar.Active) = (true, true);
         enemyLifeBarFrame.Sized(width, BattleManager.ENEMY_LIFE_BAR_HEIGHT);
         SetLifeWidth(width);
     }
 
     public void SetLifeWidth(int width) => enemyLifeBar.Sized(width, BattleManager.ENEMY_LIFE_BAR_HEIGHT);
 
+    /// <summary>Hides the fill alone: the frame stays empty until the battle ends.</summary>
     public void HideLifeBar() => enemyLifeBar.Active = false;
 
     public void ShowCombo(int comboNum)

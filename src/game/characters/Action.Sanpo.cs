@@ -5,13 +5,16 @@ namespace VelmoW.Characters;
 // The dog's stroll with a companion: the greeting where they meet, and the waits on the way.
 public sealed partial class Action
 {
-    /// <summary>The dog has reached its companion: the companion turns to it, and both set off for the stroll marker.</summary>
+    /// <summary>
+    /// The dog has reached its companion: whichever staff figure stands first in the companion's cell turns to it, and both
+    /// set off for the stroll marker. No one is passed over there, not even the dog.
+    /// </summary>
     public static void Together(Character c, float dtime)
     {
         FadeTint(c);
         var action = Current(c);
         var (x, y, z) = Character.CellOf(action.pos.X, action.pos.Y, action.pos.Z);
-        if (CharacterManager.GetStaff(x, y, z, 0, null) is { } companion && companion != c) SetOff(companion, action);
+        if (CharacterManager.GetStaff(x, y, z, 0, null) is { } companion) SetOff(companion, action);
         Advance(c);
         ChangeAnim(c, 0);
     }

@@ -55,9 +55,10 @@ public sealed partial class Action
         int directionBefore = c.direction;
         bool isAtGoal = false;
         bool keepsMoving = true;
+        int r = RouteManager.NONE;
         if (c.routeType >= 0)
         {
-            int r = RouteManager.GetDirection(c.routeType, x, y, z);
+            r = RouteManager.GetDirection(c.routeType, x, y, z);
             if (RouteManager.isGoalValue(r))
             {
                 isAtGoal = true;
@@ -71,16 +72,17 @@ public sealed partial class Action
                 ChangeAnim(c, 0);
                 keepsMoving = false;
             }
-            if (c.routeType == RouteManager.TYPE_SANPO && !isAtGoal && StrollCheck(c, cell, r, directionBefore) is { } stroll)
-                return stroll && keepsMoving;
         }
+        // The way on, as the walker goes; the dog's wait below turns it to look back, but the way ahead is still the one tried.
+        int ahead = c.direction;
+        if (c.routeType == RouteManager.TYPE_SANPO && !isAtGoal && StrollCheck(c, cell, r, directionBefore)) return false;
 
         bool isShrineGoal = isAtGoal && c.routeType == RouteManager.TYPE_SHRINE;
         // A worshiper that stops for visits neither looks at the way ahead nor ends its walk at the goal in this check.
         bool hasVisits = c.charaType == CharacterManager.TYPE_WORSHIPER && Visit(c, walk, cell, isShrineGoal);
-        var (dx, dy) = sides[c.direction & 3];
+        var (dx, dy) = sides[ahead & 3];
         if (hasVisits) keepsMoving = false;
-        else if (!isAtGoal && !MapManager.isPassable(x + dx, y + dy, NextHeight(c, cell), (byte)c.direction, MapManager.PASSABLE_HEIGHT, false, false, true))
+        else if (!isAtGoal && !MapManager.isPassable(x + dx, y + dy, NextHeight(ahead, cell), (byte)ahead, MapManager.PASSABLE_HEIGHT, false, false, true))
         {
             TurnAtRandom(c, walk, x, y);
             keepsMoving = false;
@@ -96,29 +98,30 @@ public sealed partial class Action
 
     /// <summary>
     /// What a stroll does at a cell: it counts the cell, the dog waits for its companion every so many cells, and the
-    /// companion stops one cell short of the marker. Null when nothing of this happened and the check goes on.
+    /// companion stops one cell short of the marker. True when the companion's stroll is over and so is the check; after
+    /// the dog's wait the check goes on, so that a blocked way or water in the cell still counts.
     /// </summary>
-    static bool? StrollCheck(Character c, (int x, int y, int z) cell, int r, int directionBefore)
+    static bool StrollCheck(Character c, (int x, int y, int z) cell, int r, int directionBefore)
     {
         var (x, y, z) = cell;
         c.moved++;
         if (c.detailNo == StaffManager.STAFF_NUMBER_DOG && c.togetherType == 1)
         {
-            if (c.moved < c.moveTo) return null;
+            if (c.moved < c.moveTo) return false;
             c.moved = 0;
             Back(c, ACTION_SANPO_WAIT, (directionBefore + 2) & 3, SANPO_WAIT_TIME, Vector3.Zero, 0, -1);
             ChangeAnim(c, 0);
-            return true;
+            return false;
         }
         var (dx, dy) = sides[c.direction & 3];
-        if (c.togetherType != 2 || !SanpoManager.isGoalPos(x + dx, y + dy, z)) return null;
+        if (c.togetherType != 2 || !SanpoManager.isGoalPos(x + dx, y + dy, z)) return false;
         c.togetherType = 0;
         PutOnCentre(c, x, y);
         // Where the field holds no direction here, the companion keeps its facing.
         Set(c, ACTION_UNIQUE, RouteManager.isDirection(r) ? r : c.direction, UNIQUE_TIME, Vector3.Zero, 0, -1);
         Reserve(-1, c, ACTION_WALK, Rng.Range(0, 4), FOREVER, NO_POS, SPEED_CHARA_WALK, -1);
         ChangeAnim(c, 0);
-        return false;
+        return true;
     }
 
     /// <summary>
@@ -209,11 +212,11 @@ public sealed partial class Action
     }
 
     /// <summary>The height of the cell ahead: one lower when the walker stands on a step that leads down that way.</summary>
-    static int NextHeight(Character c, (int x, int y, int z) cell)
+    static int NextHeight(int direction, (int x, int y, int z) cell)
     {
         var (x, y, z) = cell;
-        if (MapManager.GetMapChip(x, y, z - 1) is not { } below || !below.isStep() || below.mo!.direction != c.direction) return z;
-        var (dx, dy) = sides[c.direction & 3];
+        if (MapManager.GetMapChip(x, y, z - 1) is not { } below || !below.isStep() || below.mo!.direction != direction) return z;
+        var (dx, dy) = sides[direction & 3];
         return !Main.isExist(x + dx, y + dy, z - 1, false) || MapManager.isCollision(below) ? z - 1 : z;
     }
 

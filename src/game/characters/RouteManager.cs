@@ -53,10 +53,18 @@ public static class RouteManager
     public static bool isGoalPos(int type, int x, int y, int z) =>
         goals[type] is var goal && goal.x == x && goal.y == y && z >= goal.z - 1 && z <= goal.z + 1;
 
-    /// <summary>Rebuilds the fields of the shrine, the entrance and the stroll marker from their goals, for those on the map.</summary>
+    /// <summary>
+    /// Rebuilds the fields of the shrine, the entrance and the stroll marker from their goals, for those on the map. A
+    /// shrine whose approach lay under water when its goal was chosen has none, and looks for one again now that the
+    /// water has changed; otherwise a road dried by stopping the water would never be found.
+    /// </summary>
     public static void SetRouteAll()
     {
-        if (MapManager.objTypes[MapManager.OBJ_INDEX_SHRINE] != 0) SetRoute(TYPE_SHRINE, -1, -1, -1, 0);
+        if (MapManager.objTypes[MapManager.OBJ_INDEX_SHRINE] != 0)
+        {
+            if (!ShrineManager.hasRouteGoal) ShrineManager.SetRouteGoal();
+            SetRoute(TYPE_SHRINE, -1, -1, -1, 0);
+        }
         if (MapManager.objTypes[MapManager.OBJ_INDEX_ENTER] != 0) SetRoute(TYPE_ENTER, -1, -1, -1, 0);
         if (MapManager.objTypes[MapManager.OBJ_INDEX_SANPO] != 0) SetRoute(TYPE_SANPO, -1, -1, -1, 0);
     }

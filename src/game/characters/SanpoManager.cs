@@ -23,6 +23,9 @@ public static class SanpoManager
     public static void Set(int x, int y, int z, int direction) => marker.Set(x, y, z, direction);
     public static void Remove() => marker.Remove();
 
+    /// <summary>Shifts the marker with the map as it slides, by whole cells.</summary>
+    public static void Move(int x, int y, int z) => marker.Move(x, y, z);
+
     /// <summary>Forgets the marker, in its slot too, without touching its picture.</summary>
     public static void Clear() => marker.Clear();
 

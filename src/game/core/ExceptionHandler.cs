@@ -1,4 +1,3 @@
-using VelmoW.Progression;
 using VelmoW.State;
 
 namespace VelmoW.Core;
@@ -38,27 +37,13 @@ public sealed class ExceptionHandler : Component
 
     protected override void OnDestroy() => Log.Received -= HandleException;
 
+    // The screen writes nothing, and so keeps the carpenters' jobs: a damaged file or a full disk must not cost a
+    // level-up already paid for, nor overwrite a good twin of the worker file.
     static void HandleException(string logString, string stackTrace, LogType type)
     {
         if (type != LogType.Exception || isError) return;
         DispError(logString);
-        // A job may be what failed, and would fail again at every start. A disk that refused a file is no such case,
-        // and dropping the jobs then would lose level-ups already paid for, with the action that met the full disk.
-        if (IsDiskFailure(stackTrace)) return;
-        try
-        {
-            WorkerManager.ReleaseALL();
-        }
-        catch (Exception failure)
-        {
-            Log.Exception(failure);
-        }
     }
-
-    // The log gives an exception as its full text, which begins with the name of its type.
-    static bool IsDiskFailure(string exceptionText) =>
-        exceptionText.StartsWith($"{typeof(IOException).FullName}:", StringComparison.Ordinal)
-        || exceptionText.StartsWith($"{typeof(UnauthorizedAccessException).FullName}:", StringComparison.Ordinal);
 
     public static void DispError(string text)
     {

@@ -38,6 +38,12 @@ public partial class Main
     static void NormalModeUpdate(float dtime)
     {
         if (Clock.Time < preKeyDownTime) preKeyDownTime = 0;
+        // A file that had to start anew is told once, before anything else: the player should know what went.
+        if (SaveFile.TakeResets() is { Count: > 0 } resetFiles)
+        {
+            MessageWindow.Tell(string.Format(TextManager.Get(TextIndex.INDEX_FILE_RESET), string.Join(", ", resetFiles)));
+            return;
+        }
         // A won battle's draw waits in the player's numbers, and comes before anything else, even after a restart.
         if (BaseInfoManager.geneLevel != 0)
         {
@@ -56,7 +62,10 @@ public partial class Main
 
         MoveRectCursor();
 
+        // Jobs and level-ups complete before anything moves, so that the water and the figures go on with the new levels.
         WorkerManager.Update(dtime);
+        StaffListWindow.Update(dtime);
+        StaffManager.Update(dtime);
         WaterManager.Update(dtime);
 
         CharacterManager.Update(dtime);
@@ -66,8 +75,6 @@ public partial class Main
         StorageManager.Update(dtime);
 
         BuildingListWindow.Update(dtime);
-        StaffManager.Update(dtime);
-        StaffListWindow.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
     }

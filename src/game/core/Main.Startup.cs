@@ -12,8 +12,9 @@ namespace VelmoW;
 // The road from launch to normal mode. The order matters: later loads read what earlier ones brought.
 public partial class Main
 {
-    static readonly (string Asset, string File)[] FirstRunFiles =
-        [("mi_1", "1.qx"), ("pb_1", "pb_1.bytes"), ("stg_3", "stg_3.bytes"), ("stg_4", "stg_4.bytes")];
+    // Each with its twin from the start, so that either copy can stand in for the other.
+    static readonly (string Asset, SaveFile File)[] FirstRunFiles =
+        [("mi_1", new("1", ".qx")), ("pb_1", new("pb_1")), ("stg_3", new("stg_3")), ("stg_4", new("stg_4"))];
 
     protected override void OnCreate() => Start().Forget();
 
@@ -102,8 +103,7 @@ public partial class Main
 
     static void MakeFirstMapAndStorage() => DataFolder.Publish(() =>
     {
-        foreach (var (asset, file) in FirstRunFiles)
-            DataFolder.Write(file, Assets.ReadBytes($"first-run/{asset}.bytes"));
+        foreach (var (asset, file) in FirstRunFiles) file.Write(Assets.ReadBytes($"first-run/{asset}.bytes"));
     });
 
     static void InitWindows()

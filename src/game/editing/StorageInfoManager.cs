@@ -28,8 +28,10 @@ public static class StorageInfoManager
     /// <summary>Loads and verifies everything. The flags and the player's numbers must be loaded first.</summary>
     public static void Init()
     {
-        LoadFromLocal();
-        if (!FlagManager.isStartObjectCheck()) DataFolder.Publish(CountForTheFirstTime);
+        bool isReset = LoadFromLocal();
+        // Data that was never counted is counted now, and so is data whose numbers or storage had to start anew: the
+        // count of the other side could never agree with it again.
+        if (!FlagManager.isStartObjectCheck() || isReset || BaseInfoManager.isReset) DataFolder.Publish(CountForTheFirstTime);
         CheckBaseInfoObjectNum();
     }
 
@@ -47,12 +49,15 @@ public static class StorageInfoManager
         (si.type, si.number, si.count, si.total, si.state, si.stackIndex) = (type, number, 0, 0, UnlockState.STATE_NONE, 0);
     }
 
-    public static void LoadFromLocal()
+    /// <summary>Loads every type; true when one of them had to start anew for want of a copy that could be read.</summary>
+    public static bool LoadFromLocal()
     {
-        foreach (var type in Enum.GetValues<ObjectType>()) LoadFromLocal(type);
+        bool isReset = false;
+        foreach (var type in Enum.GetValues<ObjectType>()) isReset |= LoadFromLocal(type);
+        return isReset;
     }
 
-    public static void LoadFromLocal(ObjectType type) => FileOf(type)?.Load(number => Clear(type, number));
+    public static bool LoadFromLocal(ObjectType type) => FileOf(type)?.Load(number => Clear(type, number)) ?? false;
 
     public static void SaveToLocal(ObjectType type) => FileOf(type)?.Save();
 

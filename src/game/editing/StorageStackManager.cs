@@ -99,11 +99,17 @@ public static class StorageStackManager
         FileOf(number).Write(data);
     }
 
+    /// <summary>
+    /// A stack whose copies both end inside an entry has lost levels: it keeps the entries that are whole, its copies are
+    /// set aside and the player is told. One too long for any stack starts anew, empty.
+    /// </summary>
     public static void LoadFromLocal(int number)
     {
-        byte[]? data = FileOf(number).Read(IsWhole, isUsable: content => content.Length <= TMP_DATA_LEN);
-        buildingStorageStacks[number] = Deserialize(data ?? []);
-        if (data == null) SaveToLocal(number);
+        var file = FileOf(number);
+        bool isRead = file.Load(IsWhole, data => buildingStorageStacks[number] = Deserialize(data),
+            (data, _) => data.Length is > 0 and <= TMP_DATA_LEN, isCut: data => !IsWhole(data));
+        if (!isRead) buildingStorageStacks[number] = [];
+        if (!isRead || file.WasSetAside) SaveToLocal(number);
     }
 
     static bool IsWhole(byte[] data) => data.Length <= TMP_DATA_LEN && data.Length % StorageStackInfo.TMP_DATA_LEN == 0;

@@ -62,9 +62,9 @@ public partial class Main
         if (x == 0 && y == 0) return;
 
         WaterManager.MoveWaterSrc(x, y, 0);
-        // The stroll marker stays where it is: it may end up off the ground, for the player to move.
         CharacterManager.MoveAll(x, y, 0);
         EnterManager.Move(x, y, 0);
+        SanpoManager.Move(x, y, 0);
         ShrineManager.Move(x, y, 0);
         MapManager.InitVisibles();
         Editing.MapRect.SetRectsZ(baseZ);

@@ -19,17 +19,29 @@ public static partial class MapManager
     public static SaveFile FileOf(int mapNumber, bool isCopyMap) => new(isCopyMap ? COPY_MAP_NAME : $"{mapNumber}", ".qx");
 
     /// <summary>
-    /// Reads the map's file, or its twin when that one is unreadable, or the built-in map when neither exists, and shows it.
+    /// Reads the map's file, or its twin when that one is not a sound map file, or the built-in map when neither holds
+    /// anything, and shows it.
     /// </summary>
-    /// <exception cref="InvalidDataException">Both files exist and neither is a sound map file; nothing has been changed.</exception>
+    /// <exception cref="InvalidDataException">Neither file is a sound map file; nothing has been changed.</exception>
     public static void LoadMapFromLocal(MapChip[] mapChips, int mapNumber, bool isCopyMap)
     {
-        var data = FileOf(mapNumber, isCopyMap).Read(content => isReadable(content, mapNumber, isCopyMap))
-            ?? Assets.ReadBytes(BUILT_IN_MAP);
-        // A file that is not sound is refused here, before anything of the shown map changes.
-        var image = MapImage.Read(data, mapNumber, isCopyMap);
-        ShowMap(mapChips, mapNumber, image);
+        // A file that is not sound is refused here, before anything of the shown map changes. A map of any length is
+        // read, so both files must be empty or missing before the built-in map stands in.
+        MapImage? image = null;
+        bool isRead = FileOf(mapNumber, isCopyMap).Load(
+            isWhole: _ => true,
+            parse: content => image = MapImage.Read(content, mapNumber, isCopyMap),
+            isLegible: (content, _) => content.Length > 0);
+        ShowMap(mapChips, mapNumber, isRead ? image! : MapImage.Read(Assets.ReadBytes(BUILT_IN_MAP), mapNumber, isCopyMap));
     }
+
+    /// <summary>
+    /// For a reset, which must change nothing when it fails: the map's file when it is sound, else its twin when that
+    /// is, else whichever holds anything, for the reader to refuse; the built-in map only when both are missing or empty.
+    /// </summary>
+    /// <exception cref="IOException">Neither is sound and one of them cannot be read just now.</exception>
+    static byte[] ReadMapFile(int mapNumber, bool isCopyMap) =>
+        FileOf(mapNumber, isCopyMap).Read(content => isReadable(content, mapNumber, isCopyMap)) ?? Assets.ReadBytes(BUILT_IN_MAP);
 
     /// <summary>Shows a map from the bytes of its file.</summary>
     public static void LoadMapFromBytes(MapChip[] mapChips, int mapNumber, byte[] data, bool isCopyMap) =>

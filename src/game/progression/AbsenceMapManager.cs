@@ -12,7 +12,7 @@ public static class AbsenceMapManager
     const byte VERSION = 1;
     const int TMP_DATA_LEN = 25;
 
-    static readonly RecordFile file = new("a", TMP_DATA_LEN, "a is invalid.", Layout) { MayBeShort = true };
+    static readonly RecordFile file = new("a", TMP_DATA_LEN, "a is invalid.", Layout) { MainMustBeWhole = true };
     static double addCoin, addPrayer;
 
     static bool IsChosenMapShown =>

@@ -19,7 +19,7 @@ public sealed class ChoiceView
         foreach (var blank in subBtns[choices..]) (blank.Enabled, blank.Caption!.Color) = (false, Theme.FaintInk);
         var grid = Theme.Grid(Columns, ButtonGap, subBtns);
         var heading = Theme.Picture("banner").Sized(grid.Width, 30).With(Theme.Picture(iconKey));
-        popup = new Popup(layer, Theme.PlateAround(Stack.Column(Theme.Gap, heading, grid)));
+        popup = new Popup(layer, TapBeside.Closes, Theme.PlateAround(Stack.Column(Theme.Gap, heading, grid)));
     }
 
     public void Bind(Action<int> choose)

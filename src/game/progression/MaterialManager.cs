@@ -60,8 +60,11 @@ public static partial class MaterialManager
     /// <summary>The orbs that were spent on raising a cap to this level.</summary>
     public static int GetTotalOrblNum(int maxLevel) => Math.Max(maxLevel - Grade.DEFAULT_MAX_LEVEL, 0) / MAX_LEVEL_ADD;
 
-    /// <summary>The price of finishing a job now: one diamond, and one more for every full ten minutes left.</summary>
-    public static int GetDiamondForComplete(int completeSec) => Math.Max(completeSec, 0) / SEC_PER_DIAMOND + 1;
+    /// <summary>
+    /// The price of finishing a job now: one diamond, and one more for every full ten minutes left. The division cuts
+    /// towards zero, so a job ten minutes and more past its end comes to 0 or less, which the payment takes as free.
+    /// </summary>
+    public static int GetDiamondForComplete(int completeSec) => completeSec / SEC_PER_DIAMOND + 1;
 
     public static double GetLevelUpStoneNum() => LEVELUP_STONE_NUM;
 

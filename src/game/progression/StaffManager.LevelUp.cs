@@ -32,7 +32,6 @@ public static partial class StaffManager
     /// <summary>The level-up request for a tapped staff figure; unlike the list's, the event's date comes first.</summary>
     public static void OnClickLevelUpBtn(StaffInfo si)
     {
-        Main.PlaySe(SeIndex.SE_INDEX_TAP_1);
         if (!MayLevelUp(si)) return;
         if (si.level == si.maxLevel) MessageWindow.Tell(INDEX_STAFF_MAX_LEVEL);
         else if (si.isLevelUp) OfferToFinish(si);
@@ -72,23 +71,12 @@ public static partial class StaffManager
         return false;
     }
 
-    static void OfferToFinish(StaffInfo si)
-    {
-        int diamonds = GetDiamondForComplete(si.staffNumber);
-        MessageWindow.Ask(Get(INDEX_WORKING_TIME), () => FinishWithDiamonds(si, diamonds), diamonds, MaterialType.TYPE_DIAMOND);
-    }
-
-    /// <summary>The next update completes the level-up and saves it.</summary>
-    static void FinishWithDiamonds(StaffInfo si, int diamonds)
-    {
-        if (BaseInfoManager.diamond < diamonds)
-        {
-            MessageWindow.Tell(INDEX_SHORT_DIAMOND);
-            return;
-        }
-        BaseInfoManager.AddDiamond(-diamonds);
-        si.completeDateTime = Util.TruncateMSec(Clock.UtcNow);
-    }
+    /// <summary>
+    /// The carpenters' offer, with the member's record: the diamonds and the record's new end reach the disk together, and
+    /// the next update completes the level-up.
+    /// </summary>
+    static void OfferToFinish(StaffInfo si) => MessageWindow.Disp(Get(INDEX_WORKING_TIME), Get(INDEX_NO), MessageWindow.OnClickCancelBtn,
+        Get(INDEX_YES), MessageWindow.OnClickDiamondBtn, GetDiamondForComplete(si.staffNumber), si: si);
 
     static bool PayStones(StaffInfo si)
     {

@@ -18,7 +18,10 @@ public static partial class WorkerManager
     static readonly int[] levelUpSecs15 = [0, 0, 5, 10, 15, 30, 60, 120, 300, 600, 3600, 3600, 3600, 3600, 3600, 3600];
 
     static readonly RecordListFile file =
-        new("wk", "worker", Worker.TMP_DATA_LEN, WORKERS_LEN, (record, index) => workers[index].Layout(record));
+        new("wk", "worker", Worker.TMP_DATA_LEN, WORKERS_LEN, (record, index) => workers[index].Layout(record))
+        {
+            MainMustBeWhole = true,
+        };
 
     /// <summary>Carpenters 1 to 4.</summary>
     public static ArraySegment<Worker> Carpenters => new(workers, 1, WORKER_NUM);
@@ -110,7 +113,7 @@ public static partial class WorkerManager
         BaseInfoManager.SetWorkerMax(GetMaxWorkerNum());
     }
 
-    /// <summary>Drops every job, in case one of them caused an error. Does nothing before the file has loaded.</summary>
+    /// <summary>Drops every job and saves. Does nothing before the file has loaded.</summary>
     public static void ReleaseALL()
     {
         if (!isLoaded) return;

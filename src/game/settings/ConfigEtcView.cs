@@ -31,6 +31,7 @@ public sealed class ConfigEtcView
         var languages = Stack.Row(4, configEtcLangBtns);
         var grid = Theme.Grid(2, Theme.Gap, configEtcSubBtns);
         var heading = Theme.Picture("banner").Sized(grid.Width, 26).With(Theme.Picture("iconSettings"));
-        popup = new Popup(Layer.SettingsPage, Theme.PlateAround(Stack.Column(Theme.Gap, heading, languages, grid)));
+        popup = new Popup(Layer.SettingsPage, TapBeside.Closes,
+            Theme.PlateAround(Stack.Column(Theme.Gap, heading, languages, grid)));
     }
 }

@@ -17,7 +17,7 @@ public sealed class ConfigSoundView
     public ConfigSoundView()
     {
         var heading = Theme.Banner(CAPTION_WIDTH + NUMBER_WIDTH + 64 + 3 * Theme.Gap, Theme.Label(INDEX_CONFIG_SUB_BTN_5));
-        popup = new Popup(Layer.SettingsPage, Theme.PlateAround(Stack.Column(Theme.Gap * 2, heading,
+        popup = new Popup(Layer.SettingsPage, TapBeside.Closes, Theme.PlateAround(Stack.Column(Theme.Gap * 2, heading,
             Row(configBgmText, configBgmDecBtn, configBgmNumText, configBgmIncBtn),
             Row(configSeText, configSeDecBtn, configSeNumText, configSeIncBtn))));
     }

@@ -23,6 +23,6 @@ public sealed class ConfigSpeedView
     {
         var grid = Theme.Grid(2, Theme.Gap, configSpeedSubBtns);
         var heading = Theme.Picture("banner").Sized(grid.Width, 26).With(Theme.Picture("iconSpeed"));
-        popup = new Popup(Layer.ModeWindow, Theme.PlateAround(Stack.Column(Theme.Gap, heading, grid)));
+        popup = new Popup(Layer.ModeWindow, TapBeside.Closes, Theme.PlateAround(Stack.Column(Theme.Gap, heading, grid)));
     }
 }

@@ -40,7 +40,7 @@ public sealed class ConfigView
             totals,
             Stack.Row(Theme.Gap * 2, configSubBtns),
             Stack.Row(Theme.Gap, configJingiBtn, configMapBtn, configPolicyBtn));
-        popup = new Popup(Layer.Settings, Theme.PlateAround(content));
+        popup = new Popup(Layer.Settings, TapBeside.Closes, Theme.PlateAround(content));
     }
 
     static Text Left() => InfoLine(Theme.Label());

@@ -72,7 +72,7 @@ public static class ConfigWindow
 
     /// <summary>The rank's title and the player's name.</summary>
     public static void SetPlayerText() =>
-        view.configPlayerText.Value = Get(INDEX_CONFIG_PLAYER_NAME) + RankingManager.GetRankName() + PlayerNameEditWindow.GetPlayerName(null);
+        view.configPlayerText.Value = RankingManager.GetRankName() + PlayerNameEditWindow.GetPlayerName(null);
 
     /// <summary>No sound: the page takes the player out of the game.</summary>
     static void OnClickLinkBtn(TextIndex address) => WebPage.Open(Get(address));

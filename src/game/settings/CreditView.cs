@@ -21,7 +21,7 @@ public sealed class CreditView
         creditContent = new Widget(0, CONTENTS_HEIGHT).With(creditTextBtn);
         creditView = Theme.Scroll(Axis.Vertical, creditContent);
         creditParts = Theme.Plate(0, 0, creditView, creditCloseBtn.Dock(Align.TopRight, -6, -6));
-        popup = new Popup(Layer.SettingsPage, creditParts);
+        popup = new Popup(Layer.SettingsPage, TapBeside.Ignored, creditParts);
     }
 
     /// <summary>Fits the window to the screen less the interface's margins, with room at the top for the close button.</summary>

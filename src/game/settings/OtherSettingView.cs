@@ -21,7 +21,7 @@ public sealed class OtherSettingView
         viewportContent = Stack.Column(UNIT_MARGIN, checkBoxs);
         otherSettingView = Theme.Scroll(Axis.Vertical, new Widget(UNIT_WIDTH, viewportContent.Height).With(viewportContent.Dock(Align.Top)))
             .Sized(UNIT_WIDTH, Math.Min(CONTENTS_DIPS_HEIGHT, viewportContent.Height));
-        popup = new Popup(Layer.OtherSettings,
+        popup = new Popup(Layer.OtherSettings, TapBeside.Closes,
             Theme.Plate(LIST_PARTS_WIDTH, LIST_PARTS_HEIGHT, Theme.Well(UNIT_WIDTH + 12, CONTENTS_DIPS_HEIGHT + 12, otherSettingView)));
     }
 

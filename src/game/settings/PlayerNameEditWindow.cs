@@ -17,7 +17,7 @@ public sealed class PlayerNameEditView
     public PlayerNameEditView()
     {
         playerNameEditPlate = Theme.PlateAround(Stack.Column(Theme.Gap, playerNameEditInput, playerNameEditNoteText, playerNameEditBtn));
-        popup = new Popup(Layer.NameEntry, playerNameEditPlate);
+        popup = new Popup(Layer.NameEntry, TapBeside.Own, playerNameEditPlate);
     }
 }
 

@@ -8,7 +8,7 @@ public static partial class BaseInfoManager
     const byte VERSION = 2, VERSION_1 = 1, SIGNATURE1 = (byte)'Q', SIGNATURE2 = (byte)'Y';
     const int TMP_DATA_LEN = 79;
 
-    static readonly RecordFile file = new("bi", TMP_DATA_LEN, "bi-data is invalid.", Layout);
+    static readonly RecordFile file = new("bi", TMP_DATA_LEN, "bi-data is invalid.", Layout) { MainMustBeWhole = true };
 
     // Unused by the game, but carried from file to file.
     static short reserved;
@@ -16,6 +16,9 @@ public static partial class BaseInfoManager
 
     // Version 1 kept these two here; they now live in the time file.
     static DateTime lastTime, lastDailyTime;
+
+    /// <summary>Whether the load found no copy of the record that could be read, so that a new player's numbers stand.</summary>
+    public static bool isReset => file.WasReset;
 
     /// <summary>0 until the record has been loaded or saved, and never 0 after that.</summary>
     public static double checksum => file.Checksum;

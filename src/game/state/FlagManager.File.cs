@@ -35,7 +35,7 @@ public static partial class FlagManager
     static ReadOnlySpan<byte> FLAG_OTHER_SETTINGS => [51, 52];
 
     static readonly byte[] flags = new byte[FLAG_NUM];
-    static readonly RecordFile file = new("f", TMP_DATA_LEN, "f is invalid.", Layout) { MayBeShort = true };
+    static readonly RecordFile file = new("f", TMP_DATA_LEN, "f is invalid.", Layout);
 
     public static void LoadFromLocal() => file.Load(Clear);
     public static bool Check() => file.Check();

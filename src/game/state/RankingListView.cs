@@ -17,7 +17,7 @@ public sealed class RankingListView
         rankingListView = Theme.Scroll(Axis.Vertical, rows);
         rankingListViewBack = Theme.Well(WIDTH - 2 * Theme.Padding, 0, rankingListLoadingText.Fill(Theme.Gap), rankingListView);
         rankingListParts = Theme.Plate(WIDTH, 0, rankingListViewBack);
-        popup = new Popup(Layer.Ranking, rankingListParts);
+        popup = new Popup(Layer.Ranking, TapBeside.Closes, rankingListParts);
     }
 
     /// <summary>As tall as the room between the margins.</summary>

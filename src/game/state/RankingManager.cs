@@ -20,7 +20,7 @@ public static class RankingManager
     /// <summary>Damage dealt, in the last battle and in the best one.</summary>
     public static double score, bestScore;
 
-    static readonly RecordFile file = new("r", TMP_DATA_LEN, "r is invalid.", Layout) { MayBeShort = true };
+    static readonly RecordFile file = new("r", TMP_DATA_LEN, "r is invalid.", Layout);
     static RankingBattleData[]? rankingBattleDatas;
 
     public static void Init() => LoadFromLocal();

@@ -17,8 +17,14 @@ public sealed class RecordFile
         writer = new Record(tmpData, isReading: false, invalidMessage);
     }
 
-    /// <summary>Whether a shorter file is read as if it went on with zeros, leaving the verdict to the checksum.</summary>
-    public bool MayBeShort { get; init; }
+    /// <summary>
+    /// Whether a damaged main file is read only when it has the record's length; a twin of any length within it is read
+    /// all the same. Otherwise a shorter main file is read too.
+    /// </summary>
+    public bool MainMustBeWhole { get; init; }
+
+    /// <summary>Whether the last load found no copy that could be read and put the defaults in their place.</summary>
+    public bool WasReset => file.WasSetAside;
 
     /// <summary>The checksum of the values last loaded or saved; 0 before that.</summary>
     public double Checksum { get; private set; }
@@ -30,9 +36,10 @@ public sealed class RecordFile
         return tmpData;
     }
 
+    /// <summary>A shorter file is read as if it went on with zeros, leaving the verdict to the checksum.</summary>
     public void Deserialize(byte[] data)
     {
-        if (MayBeShort && data.Length < tmpData.Length) Array.Resize(ref data, tmpData.Length);
+        if (data.Length < tmpData.Length) Array.Resize(ref data, tmpData.Length);
         if (data.Length != tmpData.Length) throw new InvalidDataException(invalidMessage);
         layout(new Record(data, isReading: true, invalidMessage));
         Remember(Serialize());
@@ -52,17 +59,19 @@ public sealed class RecordFile
         if (Check()) Save();
     }
 
-    /// <summary>Reads the file; when there is none yet, lets the owner put its defaults in place and saves those.</summary>
+    /// <summary>
+    /// Reads the file; when there is none yet, or no copy that can be read, lets the owner put its defaults in place and
+    /// saves those. A copy longer than the record is never read.
+    /// </summary>
     public void Load(Action clear)
     {
-        if (file.Read(data => data.Length == tmpData.Length) is { } data)
-        {
-            Deserialize(data);
-            return;
-        }
+        if (file.Load(data => data.Length == tmpData.Length, Deserialize, IsLegible)) return;
         clear();
         Save();
     }
+
+    bool IsLegible(byte[] data, bool isMain) =>
+        data.Length <= tmpData.Length && (!isMain || data.Length == tmpData.Length || (data.Length > 0 && !MainMustBeWhole));
 
     void Remember(ReadOnlySpan<byte> serialized)
     {

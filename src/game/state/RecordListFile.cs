@@ -13,6 +13,12 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
     /// <summary>The most records that a file may hold, if more than the owner has; the surplus is ignored.</summary>
     public int? MaxCount { get; init; }
 
+    /// <summary>
+    /// Whether a damaged main file is read only when it has the owner's length; a twin within the limit is read all the
+    /// same.
+    /// </summary>
+    public bool MainMustBeWhole { get; init; }
+
     int Length => count * recordLength;
 
     public void Save()
@@ -23,10 +29,20 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
         file.Write(data);
     }
 
-    /// <summary>Reads the file; when there is none yet, clears every record and saves them.</summary>
-    public void Load(Action<int> clear)
+    /// <summary>
+    /// Reads the file; when there is none yet, or no copy that can be read, clears every record and saves them. True
+    /// when that was for want of a copy that could be read.
+    /// </summary>
+    public bool Load(Action<int> clear)
     {
-        byte[] data = file.Read(content => content.Length == Length, HoldsWholeRecords) ?? [];
+        if (file.Load(content => content.Length == Length, data => Deserialize(data, clear), IsLegible)) return false;
+        for (int index = 0; index < count; index++) clear(index);
+        Save();
+        return file.WasSetAside;
+    }
+
+    void Deserialize(byte[] data, Action<int> clear)
+    {
         if (!HoldsWholeRecords(data)) throw new InvalidDataException($"{kind} data.Length is invalid.");
         var record = Open(data, isReading: true);
         for (int index = 0; index < count; index++)
@@ -34,10 +50,16 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
             if (record.AtEnd) clear(index);
             else layout(record, index);
         }
-        if (data.Length == 0) Save();
     }
 
-    bool HoldsWholeRecords(byte[] data) => data.Length % recordLength == 0 && data.Length <= (MaxCount ?? count) * recordLength;
+    // A copy is read when it ends between two records or goes on past the owner's records, up to the most that a file
+    // may hold; an empty one holds nothing to read.
+    bool IsLegible(byte[] data, bool isMain) =>
+        data.Length > 0 && data.Length <= MaxLength && (!isMain || !MainMustBeWhole || data.Length == Length);
+
+    bool HoldsWholeRecords(byte[] data) => data.Length <= MaxLength && (data.Length % recordLength == 0 || data.Length > Length);
+
+    int MaxLength => (MaxCount ?? count) * recordLength;
 
     Record Open(byte[] data, bool isReading) => new(data, isReading, $"{kind} is invalid.");
 }

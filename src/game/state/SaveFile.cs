@@ -5,8 +5,17 @@ namespace VelmoW.State;
 /// <summary>A save file with its twin: "bi.bytes" and "bi_.bytes" hold the same bytes, and either can stand in.</summary>
 public sealed class SaveFile(string name, string extension = ".bytes")
 {
+    /// <summary>The ending of a damaged copy that a reset has set aside. The game never reads such a file again.</summary>
+    public const string SET_ASIDE_ENDING = ".damaged";
+
+    // The files reset since the player was last told, by their main names, in the order of their resets.
+    static readonly List<string> resets = [];
+
     public string MainName { get; } = name + extension;
     public string TwinName { get; } = name + "_" + extension;
+
+    /// <summary>Whether the last <see cref="Load"/> found both copies damaged and set them aside.</summary>
+    public bool WasSetAside { get; private set; }
 
     public void Write(ReadOnlySpan<byte> content)
     {
@@ -14,9 +23,69 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         DataFolder.Write(MainName, content);
     }
 
+    /// <summary>The main names of the files reset since the last call, for the player to be told once.</summary>
+    public static IReadOnlyList<string> TakeResets()
+    {
+        if (resets.Count == 0) return [];
+        string[] taken = [.. resets];
+        resets.Clear();
+        return taken;
+    }
+
+    /// <summary>
+    /// Reads the file by the rule that every save file follows. A copy that is whole and valid is read, the main file
+    /// first; a twin read so writes the main file anew. When neither is, the copy that the format still reads (the main
+    /// file before the twin) is parsed, and its complaint stops the load. When it reads neither, the damaged copies are
+    /// set aside under names that the game never reads, the player is told once which file was reset, and false leaves
+    /// the owner to put its defaults in place and save them. False also when both copies are missing or empty.
+    /// </summary>
+    /// <param name="isWhole">Whether a copy has the whole form of its format.</param>
+    /// <param name="parse">Reads a copy into the owner's values; <see cref="InvalidDataException"/> when it is not valid.</param>
+    /// <param name="isLegible">Whether the format reads a copy that is not whole; the flag tells the main file.</param>
+    /// <param name="isCut">
+    /// Whether a copy that the format reads has lost part of what it held. Its copies are set aside and the player told
+    /// as for a reset, but what it still holds is kept; the owner then saves it (<see cref="WasSetAside"/>).
+    /// </param>
+    /// <exception cref="IOException">No copy could be used and one cannot be read just now; nothing was written.</exception>
+    /// <exception cref="InvalidDataException">Both copies fail; the message is the legible copy's.</exception>
+    public bool Load(
+        Func<byte[], bool> isWhole, Action<byte[]> parse, Func<byte[], bool, bool> isLegible, Func<byte[], bool>? isCut = null)
+    {
+        WasSetAside = false;
+        var (main, mainFailure) = Fetch(MainName);
+        var (twin, twinFailure) = Fetch(TwinName);
+        if (main is { Length: > 0 } && isWhole(main) && TryParse(main, parse)) return true;
+        if (twin is { Length: > 0 } && isWhole(twin) && TryParse(twin, parse))
+        {
+            // A main file that cannot be opened just now would refuse the copy as well; the next save mends it.
+            if (mainFailure == null) DataFolder.Write(MainName, twin);
+            return true;
+        }
+        (mainFailure ?? twinFailure)?.Throw();
+        if (main is not { Length: > 0 } && twin is not { Length: > 0 }) return false;
+        if (main != null && isLegible(main, true) || twin != null && isLegible(twin, false))
+        {
+            byte[] legible = main != null && isLegible(main, true) ? main : twin!;
+            parse(legible);
+            if (isCut?.Invoke(legible) == true) SetAside(main, twin);
+            return true;
+        }
+        SetAside(main, twin);
+        return false;
+    }
+
+    void SetAside(byte[]? main, byte[]? twin)
+    {
+        foreach (var (fileName, content) in new[] { (MainName, main), (TwinName, twin) })
+            if (content is { Length: > 0 }) DataFolder.Write(FreeSetAsideName(fileName), content);
+        if (!resets.Contains(MainName)) resets.Add(MainName);
+        WasSetAside = true;
+        Log.Warning($"{MainName} was damaged in both copies, which are kept with the ending {SET_ASIDE_ENDING}.");
+    }
+
     /// <summary>
     /// The main file when it is whole, else the twin when that is, else whichever holds anything, for the caller to use
-    /// or refuse. Null means that both are missing or empty: only then may defaults take their place.
+    /// or refuse. Null means that both are missing or empty. Unlike <see cref="Load"/> it writes nothing.
     /// </summary>
     /// <param name="isUsable">Picks between two files of which neither is whole; otherwise the main file goes first.</param>
     /// <exception cref="IOException">Neither is whole and one of them exists but cannot be read just now.</exception>
@@ -26,18 +95,46 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         byte[]? remains = null;
         foreach (string fileName in new[] { MainName, TwinName })
         {
-            try
-            {
-                if (DataFolder.Read(fileName) is not { Length: > 0 } content) continue;
-                if (isWhole(content)) return content;
-                if (remains == null || (isUsable != null && !isUsable(remains))) remains = content;
-            }
-            catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
-            {
-                failure ??= ExceptionDispatchInfo.Capture(unreadable);
-            }
+            var (content, unreadable) = Fetch(fileName);
+            failure ??= unreadable;
+            if (content is not { Length: > 0 }) continue;
+            if (isWhole(content)) return content;
+            if (remains == null || (isUsable != null && !isUsable(remains))) remains = content;
         }
         failure?.Throw();
         return remains;
+    }
+
+    static (byte[]? Content, ExceptionDispatchInfo? Failure) Fetch(string fileName)
+    {
+        try
+        {
+            return (DataFolder.Read(fileName), null);
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            return (null, ExceptionDispatchInfo.Capture(unreadable));
+        }
+    }
+
+    static bool TryParse(byte[] content, Action<byte[]> parse)
+    {
+        try
+        {
+            parse(content);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
+    // "bi.bytes.damaged", or with a number before the ending when an earlier reset has taken that name.
+    static string FreeSetAsideName(string fileName)
+    {
+        string candidate = fileName + SET_ASIDE_ENDING;
+        for (int n = 2; DataFolder.Read(candidate) != null; n++) candidate = $"{fileName}.{n}{SET_ASIDE_ENDING}";
+        return candidate;
     }
 }

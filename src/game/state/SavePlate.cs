@@ -11,7 +11,7 @@ public sealed class SaveView
     public SaveView()
     {
         savePlate = Theme.Plate(160, 56, saveText);
-        popup = new Popup(Layer.Saving, savePlate) { TappedOutside = null };
+        popup = new Popup(Layer.Saving, TapBeside.Ignored, savePlate);
     }
 }
 

@@ -519,4 +519,5 @@ public enum TextIndex
     INDEX_JINGI_NOTE_38 = 626,
     INDEX_JINGI_NAME_39 = 627,
     INDEX_JINGI_NOTE_39 = 628,
+    INDEX_FILE_RESET = 629,
 }

@@ -21,6 +21,9 @@ public static class TextManager
     public static string Format(TextIndex index, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, Get(index), values);
 
-    /// <summary>A whole number with thousands separators: "1,234".</summary>
-    public static string Grouped(double number) => number.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>
+    /// A whole number with the thousands separators of the region that the player's system is set to: "1,234", or
+    /// "1.234" in Germany. Every amount that the windows show with separators comes from here.
+    /// </summary>
+    public static string Grouped(double number) => number.ToString("N0", CultureInfo.CurrentCulture);
 }

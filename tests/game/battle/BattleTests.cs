@@ -29,6 +29,34 @@ public class BattleTests
         });
     }
 
+    /// <summary>Every battle of a start, not only the first, shows the god's life as a filled bar that empties as it falls.</summary>
+    [Fact]
+    public void TheLifeBarIsFilledInEveryBattleOfAStart() => Play(AfterTutorial(), game =>
+    {
+        var view = Main.views.battle;
+        for (int battle = 1; battle <= 2; battle++)
+        {
+            game.Tap("battleBtn");
+            Assert.True(view.enemyLifeBarFrame.IsShown && view.enemyLifeBar.IsShown, $"battle {battle}");
+            Assert.Equal(view.enemyLifeBarFrame.Width, view.enemyLifeBar.Width);
+            game.WaitUntil(() => GeneWindow.state == WindowState.STATE_STOP, limit: 120);
+            Assert.False(view.enemyLifeBar.IsShown);
+            game.Tap("geneBtn2").Wait(1.5).Tap("geneBtn4");
+            Assert.Equal(GameMode.NORMAL_MODE, Main.currentMode);
+        }
+    });
+
+    /// <summary>The god's life stands right-aligned 52 units from the panel's right edge: 1140 runs from -76 to -52.</summary>
+    [Fact]
+    public void TheGodsLifeEndsFiftyTwoUnitsFromTheRightEdge() => Play(AfterTutorial(), game =>
+    {
+        game.Tap("battleBtn");
+        var shell = Main.views.shell;
+        UiManager.SetEnemyLifeNum(1140);
+        var (digits, part) = (shell.enemyLifeNumber.ScreenRect, shell.battleRightUpParts.ScreenRect);
+        Assert.Equal((-76f, -52f), ((digits.X - part.Right) / UiManager.scaleUI, (digits.Right - part.Right) / UiManager.scaleUI));
+    });
+
     /// <summary>The clock jumps while the victory's plate shows: the away gains open over it, answer, and the draw follows.</summary>
     [Fact]
     public void TheAwayGainsOpenedOverTheVictoryPlateTakeTheirTaps() => Play(AfterTutorial(), game =>

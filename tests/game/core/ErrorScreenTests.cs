@@ -1,5 +1,6 @@
 using VelmoW;
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
 
@@ -8,12 +9,100 @@ namespace Velmo.Game.Tests;
 /// <summary>A failure that nothing catches stops the game on one screen, and leaves the saves alone.</summary>
 public class ErrorScreenTests
 {
-    // A file of the right length whose checksum cannot match.
+    /// <summary>A level-up of the torii, paid for and under way, with an hour still to go.</summary>
+    static Device WithALevelUpUnderWay()
+    {
+        var device = AfterTutorial(() =>
+        {
+            (BaseInfoManager.coin, BaseInfoManager.prayer) = (1e9, 1e9);
+            PutBuildingManager.putBuildings.First(pb => pb.level > 0 && Main.mapChips[pb.mci].mo?.number == 13).level = 10;
+            PutBuildingManager.SaveToLocal(1);
+        });
+        device.Play(game =>
+        {
+            PlayerAction.TapTheTorii(game).Tap("levelUpBtn");
+            Assert.Single(WorkerManager.workers, worker => worker.hasJob);
+        });
+        return device;
+    }
+
+    static Dictionary<string, byte[]> Files(Device device) =>
+        Directory.GetFiles(device.Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+
+    static void AssertUnchanged(Dictionary<string, byte[]> before, Device device)
+    {
+        var after = Files(device);
+        Assert.Equal(before.Keys.Order(), after.Keys.Order());
+        Assert.All(before, file => Assert.True(file.Value.AsSpan().SequenceEqual(after[file.Key]), $"{file.Key} was written."));
+    }
+
+    /// <summary>Once the damage is mended, the carpenter is still at work on the torii.</summary>
+    static void AssertTheJobRuns(Device device) => device.Play(_ =>
+    {
+        var worker = Assert.Single(WorkerManager.workers, worker => worker.hasJob);
+        Assert.True(worker.completeDateTime > device.UtcNow.AddMinutes(50), "The job was dropped and done again.");
+    });
+
+    /// <summary>A damaged file that the start reads after the carpenters' stops it: the paid job and every file stay.</summary>
+    [Theory]
+    [InlineData("stf", "stf is invalid.")]
+    [InlineData("pb_1", "pb:1:")]
+    [InlineData("stg_3", "stg_3_")]
+    public void ADamagedFileStopsTheGameWithoutTakingAPaidJobOrWritingAFile(string name, string message)
+    {
+        using var device = WithALevelUpUnderWay();
+        var good = Files(device);
+        foreach (string file in new[] { $"{name}.bytes", $"{name}_.bytes" }.Where(good.ContainsKey))
+        {
+            byte[] flipped = [.. good[file]];
+            flipped[8] ^= 1;
+            File.WriteAllBytes(device.PathOf(file), flipped);
+        }
+        var damaged = Files(device);
+        device.ExpectsErrors = true;
+        device.Play(game =>
+        {
+            Assert.True(ExceptionHandler.isError);
+            Assert.Contains(game.Texts, text => text.Contains(message));
+            game.Frames(5);
+        });
+        device.ExpectsErrors = false;
+        AssertUnchanged(damaged, device);
+        foreach (var (file, content) in good) File.WriteAllBytes(device.PathOf(file), content);
+        AssertTheJobRuns(device);
+    }
+
+    /// <summary>Whatever fails while the game plays, the error screen writes nothing and the paid job stays.</summary>
+    [Theory]
+    [InlineData(typeof(FileNotFoundException))]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    [InlineData(typeof(InvalidDataException))]
+    [InlineData(typeof(InvalidOperationException))]
+    public void AFailureInPlayStopsTheGameWithoutTakingAPaidJobOrWritingAFile(Type failure)
+    {
+        using var device = WithALevelUpUnderWay();
+        Dictionary<string, byte[]> before = [];
+        device.ExpectsErrors = true;
+        device.Play(game =>
+        {
+            before = Files(device);
+            MainLoop.Post(() => throw (Exception)Activator.CreateInstance(failure, "Broken on purpose")!);
+            game.Frames(5);
+            Assert.True(ExceptionHandler.isError);
+        });
+        device.ExpectsErrors = false;
+        AssertUnchanged(before, device);
+        AssertTheJobRuns(device);
+    }
+
+    // A file of the right length whose checksum cannot match, in both copies, so that neither can stand in.
     static void Forge(Device device, string name, int length)
     {
         byte[] forged = new byte[length];
         forged[0] = 1;
         File.WriteAllBytes(device.PathOf($"{name}.bytes"), forged);
+        File.WriteAllBytes(device.PathOf($"{name}_.bytes"), forged);
     }
 
     [Theory]
@@ -37,7 +126,7 @@ public class ErrorScreenTests
             game.Tap("errorPlateBtn");
             Assert.True(App.IsQuitRequested);
         });
-        // The carpenters' file had not been read, so dropping their jobs must not write it: the job is still there.
+        // The error screen writes nothing: the carpenter's job is still there.
         Assert.Equal(workers, File.ReadAllBytes(device.PathOf("wk.bytes")));
     }
 

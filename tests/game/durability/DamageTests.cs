@@ -9,10 +9,11 @@ using VelmoW.State;
 namespace Velmo.Game.Tests;
 
 /// <summary>
-/// Every kind of save file, cut, lengthened or with bytes flipped, in the main file, in its twin or in both: the game
-/// starts with what it held, taken from the copy that is whole, or stops on the error screen with a message that names
-/// the file, and then leaves every file as it found it. It never hangs and never fails with an error of its own. A few
-/// files make a class, so that the classes run side by side.
+/// Every kind of save file, cut, lengthened or with bytes flipped, in the main file, in its twin or in both. While one
+/// copy is whole the game starts with what it held. With both damaged it starts with what it held, or stops on the error
+/// screen with a message that names the file and leaves every file as it found it, or, when no copy can be read at all,
+/// starts the file anew, keeps both copies aside and tells the player which file it was. It never hangs and never fails
+/// with an error of its own. A few files make a class, so that the classes run side by side.
 /// </summary>
 public abstract class DamageTests
 {
@@ -74,24 +75,41 @@ public abstract class DamageTests
             foreach (string target in damaged) Spoil(device.PathOf(target), length, flips);
             var before = Contents(device);
             string mishap = $"{string.Join(" and ", damaged)} {name}";
-            var (next, error, stoppedLater) = Start(device, mishap);
+            var (next, error, stoppedLater, shown) = Start(device, mishap);
+            bool lengthened = length(before[main].Length) > Contents(saved)[main].Length;
+            // A record or list of records that is too long in both copies is one that the game cannot read: it starts
+            // anew. A stack that ends inside an entry keeps its whole entries, but those copies are kept aside as well;
+            // one lengthened with more entries reads them and may stop on them. A map is read whatever its length.
+            bool isStack = main.StartsWith("stk_", StringComparison.Ordinal);
+            bool isRecord = main.EndsWith(".bytes", StringComparison.Ordinal);
+            bool mayStartAnew = copy == Copy.Both && (lengthened && isRecord || isStack);
+            bool mayStop = copy == Copy.Both && !(lengthened && isRecord && !isStack);
             if (error == null)
             {
-                // Only a file that holds nothing at all in either copy gives way to a new one.
+                // Only a file that holds nothing at all in either copy gives way to a new one without a word.
                 bool holdsNothing = damaged.All(target => before[target].Length == 0) && copy == Copy.Both;
                 bool mayMisread = flips > 0 && Unchecked.Contains(Path.GetFileNameWithoutExtension(main));
-                // A stack's file is read as far as its last whole entry goes.
-                bool mayLoseEntries = copy == Copy.Both && flips == 0 && main.StartsWith("stk_", StringComparison.Ordinal);
-                if (!holdsNothing && !mayMisread && !mayLoseEntries)
+                var files = Contents(device);
+                bool startedAnew = files.ContainsKey(main + ".damaged");
+                if (startedAnew)
+                {
+                    Assert.True(mayStartAnew, $"With {mishap}, the game starts the file anew.");
+                    // In the language that the flags hold, which may be one of the things that started anew.
+                    Assert.Contains(shown, text => text.Contains($">{main}</color>", StringComparison.Ordinal));
+                    Assert.All(damaged.Where(target => before[target].Length > 0),
+                        target => Assert.Equal(before[target], files[target + ".damaged"]));
+                }
+                else if (!holdsNothing && !mayMisread)
                     Assert.True(next == held, $"With {mishap}, the game starts with\n{Holdings.Difference(held, next)}");
                 continue;
             }
-            Assert.Matches(@"\b(is invalid|is null|is too short|is too long)\.", error);
-            // Stopped on the error screen, the game writes nothing but the carpenters' dropped jobs. Stopped later, by
-            // a stack read when first needed, it has saved as it played; but the good copy of the stack stays as it was.
+            Assert.True(mayStop, $"With {mishap}, the game stops on \"{error}\".");
+            Assert.Matches(@"\b(is invalid|is null|is too short|is too long|is not bi-data)\.", error);
+            // Stopped on the error screen, the game writes nothing at all. Stopped later, by a stack read when first
+            // needed, it has saved as it played; but the good copy of the stack stays as it was.
             var after = Contents(device);
             var kept = stoppedLater ? new[] { main, twin! }.Except(damaged) : before.Keys.Except(damaged);
-            Assert.All(kept.Where(name => name is not ("wk.bytes" or "wk_.bytes")),
+            Assert.All(kept,
                 name => Assert.True(after.TryGetValue(name, out var now) && now.SequenceEqual(before[name]), $"With {mishap}, {name} was written."));
         }
     }
@@ -115,13 +133,17 @@ public abstract class DamageTests
     static Dictionary<string, byte[]> Contents(Device device) =>
         Directory.GetFiles(device.Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
-    /// <summary>What a start holds, or the error that stopped it. A start that takes minutes has hung.</summary>
-    static (string Holdings, string? Error, bool StoppedLater) Start(Device device, string mishap)
+    /// <summary>
+    /// What a start holds, or the error that stopped it, and the texts of the messages shown at its end. A start that
+    /// takes minutes has hung.
+    /// </summary>
+    static (string Holdings, string? Error, bool StoppedLater, List<string> Shown) Start(Device device, string mishap)
     {
         device.ExpectsErrors = true;
         string next = "";
         string? error = null;
         bool stoppedLater = false;
+        var shown = new List<string>();
         Exception? failure = null;
         // A thread of its own, not one of the pool's, which the tests running beside this one may all be holding.
         var start = new Thread(() =>
@@ -141,6 +163,15 @@ public abstract class DamageTests
                         catch (InvalidDataException damage)
                         {
                             (error, stoppedLater) = (damage.Message, true);
+                            return;
+                        }
+                        // Every message that waits, one after the other.
+                        for (int message = 0; message < 3 && !ExceptionHandler.isError; message++)
+                        {
+                            game.Settle();
+                            if (MessageWindow.state != WindowState.STATE_STOP) break;
+                            shown.AddRange(game.Texts);
+                            game.Tap("messageBtn1");
                         }
                     }
                 });
@@ -153,7 +184,7 @@ public abstract class DamageTests
         start.Start();
         Assert.True(start.Join(TimeSpan.FromMinutes(3)), $"With {mishap}, the start hangs.");
         Assert.True(failure == null, $"With {mishap}, the game failed: {failure}");
-        return (next, error, stoppedLater);
+        return (next, error, stoppedLater, shown);
     }
 }
 

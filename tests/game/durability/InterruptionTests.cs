@@ -36,7 +36,7 @@ public abstract class InterruptionTests(string name)
         int lead = 0;
         using (var device = saved.Copy())
         {
-            device.Disk = files => disk = new DyingDisk(files, int.MaxValue);
+            device.Disk = files => disk = new DyingDisk(files, int.MaxValue) { Clock = () => device.UtcNow };
             device.Play(game =>
             {
                 action.Lead?.Invoke(game);
@@ -79,6 +79,8 @@ public abstract class StopTests(string name) : InterruptionTests(name)
         {
             using var device = saved.Copy();
             Replay(device, lead.Concat(during.Take(changes)));
+            // The machine comes back no earlier than it stopped, so what was due by then is due at the next start.
+            device.UtcNow = during[changes].At;
             StartsWithAllOrNone(device, $"the machine stopped before change {changes} ({during[changes]})", none, all);
         }
     }
@@ -120,6 +122,7 @@ public sealed class BuildingLevelUpStops() : StopTests("building level-up");
 public sealed class BuildingLevelUpEndStops() : StopTests("building level-up ends");
 public sealed class StaffLevelUpStops() : StopTests("staff level-up");
 public sealed class StaffLevelUpEndStops() : StopTests("staff level-up ends");
+public sealed class StaffDiamondFinishStops() : StopTests("staff level-up bought with diamonds");
 public sealed class MapSwitchStops() : StopTests("map switch");
 
 public sealed class FirstStartOnAFullDisk() : FullDiskTests("first start");
@@ -131,4 +134,5 @@ public sealed class BuildingLevelUpOnAFullDisk() : FullDiskTests("building level
 public sealed class BuildingLevelUpEndOnAFullDisk() : FullDiskTests("building level-up ends");
 public sealed class StaffLevelUpOnAFullDisk() : FullDiskTests("staff level-up");
 public sealed class StaffLevelUpEndOnAFullDisk() : FullDiskTests("staff level-up ends");
+public sealed class StaffDiamondFinishOnAFullDisk() : FullDiskTests("staff level-up bought with diamonds");
 public sealed class MapSwitchOnAFullDisk() : FullDiskTests("map switch");

@@ -32,6 +32,13 @@ sealed record PlayerAction(Func<Device> Prepare, Action<Player>? Lead, Action<Pl
         ["staff level-up"] = new(WithAMaiden, game => game.Tap("staffBtn"), game => Hit(game, "staffListLevelUp1")),
         ["staff level-up ends"] = new(WithAMaiden, game => game.Tap("staffBtn").Tap("staffListLevelUp1"),
             game => game.Jump(TimeSpan.FromSeconds(40)).Frames(5)),
+        ["staff level-up bought with diamonds"] = new(WithAMaiden, game => game.Tap("staffBtn").Tap("staffListLevelUp1").Tap("staffListLevelUp1"),
+            // The message window closes in ten steps, and the step after it finishes the level-up.
+            game =>
+            {
+                Hit(game, "messageBtn2");
+                game.Frames(12);
+            }),
         ["map switch"] = new(AfterTutorial, game => MapOperationTests.OpenList(game), game => game.Tap("mapListPlate5")),
     };
 

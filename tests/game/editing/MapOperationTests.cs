@@ -56,6 +56,45 @@ public class MapOperationTests
     });
 
     [Fact]
+    public void AResetFromACopyThatWasNeverMadeUsesTheBuiltInMap() => Play(AfterTutorial(), game =>
+    {
+        Assert.False(File.Exists(game.Device.PathOf("cp.qx")));
+        Operate(OpenList(game), 1, 3);
+        Assert.Empty(Standing());
+        Assert.True(MapManager.HasObj(MapManager.OBJ_INDEX_SHRINE));
+    });
+
+    /// <summary>A copy whose file and twin are both damaged is no copy to start from, nor a reason to use the built-in map.</summary>
+    [Theory]
+    [InlineData(0, "map data is not qx-data.")]
+    [InlineData(20, "map data.Length is too short.")]
+    public void AResetFromADamagedCopyStopsWithTheReadersErrorAndChangesNothing(int damagedAt, string message)
+    {
+        using var device = AfterTutorial();
+        device.Play(game => Operate(OpenList(game), 1, 2));
+        foreach (string file in new[] { "cp.qx", "cp_.qx" })
+        {
+            byte[] copy = File.ReadAllBytes(device.PathOf(file));
+            // The magic spoilt, or the file cut short there.
+            if (damagedAt == 0) copy[0] ^= 0xFF;
+            else copy = copy[..damagedAt];
+            File.WriteAllBytes(device.PathOf(file), copy);
+        }
+        string held = "";
+        device.Play(_ => held = Holdings.Now());
+        device.ExpectsErrors = true;
+        device.Play(game =>
+        {
+            Operate(OpenList(game), 1, 3).Screenshot("artifacts/reset-from-a-damaged-copy.png");
+            Assert.True(ExceptionHandler.isError);
+            Assert.Contains(game.Errors, error => error.Contains(message));
+            Assert.NotEmpty(Standing());
+        });
+        device.ExpectsErrors = false;
+        device.Play(_ => Assert.Equal(held, Holdings.Now()));
+    }
+
+    [Fact]
     public void APlateSwitchesToAnOpenMapAndALockedOneDoesNothing() => Play(AfterTutorial(), game =>
     {
         OpenList(game).Screenshot("artifacts/map-list.png").Tap("mapListPlate2");
@@ -64,5 +103,21 @@ public class MapOperationTests
         Assert.Equal((5, WindowState.STATE_DELETED), (BaseInfoManager.mapNumber, MapListWindow.state));
         Assert.Contains(TextManager.Get(TextIndex.INDEX_MAP_LIST_BTN_LOCKED_1) + 75 + TextManager.Get(TextIndex.INDEX_MAP_LIST_BTN_LOCKED_2),
             OpenList(game).Texts);
+    });
+
+    /// <summary>The numeral large above the plate's middle, the state small below it, the button's caption across its width.</summary>
+    [Fact]
+    public void TheListsTextsStandWhereTheirPlatesMarkThem() => Play(AfterTutorial(), game =>
+    {
+        OpenList(game);
+        var view = Main.views.mapList;
+        Vector2 Offset(Widget text, Widget plate) => (text.ScreenRect.Centre - plate.ScreenRect.Centre) / UiManager.scaleUI;
+        for (int i = 0; i < MapManager.MAP_NUM; i++)
+        {
+            var (title, state, caption) = (view.plateTitleTexts[i], view.plateSubTexts[i], view.initBtnPlates[i].Caption!);
+            Assert.Equal((42, new Vector2(97, 138), new Vector2(0, 14)), (title.FontSize, title.Size, Offset(title, view.plates[i])));
+            Assert.Equal((13, new Vector2(97, 138), new Vector2(0, -26)), (state.FontSize, state.Size, Offset(state, view.plates[i])));
+            Assert.Equal((15, 97f, Vector2.Zero), (caption.FontSize, caption.Width, Offset(caption, view.initBtnPlates[i])));
+        }
     });
 }

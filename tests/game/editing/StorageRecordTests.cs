@@ -86,8 +86,10 @@ public class StorageRecordTests
         Put("stk_3_2", three[..35]);
         Put("stk_3_3", three[..16]);
         Put("stk_3_4", [.. three[..^1], 9], three);
-        Assert.Equal([3, 2, 0], Enumerable.Range(1, 3).Select(StorageStackManager.GetLength));
-        AssertRefused("stg stack data is invalid.", () => StorageStackManager.Peek(4));
+        Put("stk_3_5", [.. three[..^1], 9]);
+        Assert.Equal([3, 2, 0, 3], Enumerable.Range(1, 4).Select(StorageStackManager.GetLength));
+        AssertFiles("stk_3_4", three);
+        AssertRefused("stg stack data is invalid.", () => StorageStackManager.Peek(5));
     });
 
     [Fact]

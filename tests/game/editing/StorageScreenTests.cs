@@ -96,6 +96,31 @@ public class StorageScreenTests
         Assert.Equal(UnlockState.STATE_LOOKED, table[index].storageInfo.state);
     });
 
+    /// <summary>A list that gains a plate, by a first copy or by a new shrine level, goes back to its start.</summary>
+    [Theory, InlineData(StorageManager.TAB_BUILDING), InlineData(StorageManager.TAB_STEP)]
+    public void AListThatGainsPlatesShowsItsStartAgain(int tab) => Play(AfterTutorial(() =>
+    {
+        BaseInfoManager.SetLevel(24);
+        // Every building but the last of the table, so that the list scrolls.
+        foreach (var sd in StorageManager.storageDisps3[..^1]) Storages.Own(TYPE_BUILDING, sd.number, 1);
+        StorageInfoManager.SaveToLocal(TYPE_BUILDING);
+    }), game =>
+    {
+        game.Tap("storageBtn").Tap($"storageTabs[{tab}]");
+        var list = Main.views.storage.storageViews[tab];
+        list.Offset = float.MaxValue;
+        Assert.True(list.Offset > 0);
+        int plates = Plates(tab).Length;
+        if (tab == StorageManager.TAB_BUILDING) StorageManager.AddObject(TYPE_BUILDING, StorageManager.storageDisps3[^1].number, 1, true);
+        else
+        {
+            BaseInfoManager.SetLevel(25);
+            StorageManager.UnlockByVelmoLevel(25);
+        }
+        Assert.True(Plates(tab).Length > plates);
+        Assert.Equal(0, list.Offset);
+    });
+
     [Theory]
     [InlineData(TYPE_BUILDING, 24, 1, 15)]
     [InlineData(TYPE_BUILDING, 16, 7, 20)]

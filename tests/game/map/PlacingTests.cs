@@ -1,4 +1,5 @@
 using VelmoW;
+using VelmoW.Characters;
 using VelmoW.Map;
 using static Velmo.Game.Tests.Grids;
 
@@ -52,6 +53,28 @@ public class PlacingTests
         Assert.Equal(-1, Main.selectedMapChipIndex);
         Main.SlideMap(0, -3, 0);
         Assert.Equal(Building(21), ChipAt(27, 0, 2).mo);
+    });
+
+    [Fact]
+    public void EverythingThatKeepsItsOwnPlaceSlidesWithTheMap() => Figures.OnFigureMap(() =>
+    {
+        for (int y = 4; y < 12; y++)
+            for (int x = 4; x < 12; x++) Main.PutMapObject(Ground, x, y, 0, 0, 0, 0);
+        EnterManager.Set(5, 6, 1, 2);
+        SanpoManager.Set(9, 10, 1, 0);
+        WaterManager.SetWaterSrc(1, 7, 5, 1);
+        ShrineManager.Set(6, 7, 1, MapObjects.NUMBER_SHRINE_S, 0);
+        Main.SlideMap(3, -2, 0);
+
+        Assert.Equal(new Vector3(8, 4, 1), EnterManager.mapPos);
+        Assert.Equal(new Vector3(12, 8, 1), SanpoManager.mapPos);
+        Assert.Equal(Main.MapToWorld(12, 8, 1, PositionType.OBJ_SANPO, 0), SanpoManager.go!.Position);
+        Assert.Equal((12f, 8f, 1f), (MapManager.xs[MapManager.OBJ_INDEX_SANPO], MapManager.ys[MapManager.OBJ_INDEX_SANPO], MapManager.zs[MapManager.OBJ_INDEX_SANPO]));
+        Assert.Equal((10, 3, 1), WaterManager.waterSrcs[1]);
+        Assert.Equal((9f, 5f), (MapManager.xs[MapManager.OBJ_INDEX_SHRINE], MapManager.ys[MapManager.OBJ_INDEX_SHRINE]));
+        // The stroll leads to where the marker now stands.
+        Main.RebuildRoutes();
+        Assert.True(RouteManager.isGoalValue(RouteManager.GetDirection(RouteManager.TYPE_SANPO, 12, 8, 1)));
     });
 
     [Theory]

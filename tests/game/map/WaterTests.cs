@@ -194,6 +194,30 @@ public class WaterButtonTests
             Assert.Equal(waterState, WaterManager.state);
             Assert.Equal(isLocked, game.Texts.Contains(TextManager.Get(TextIndex.INDEX_LOCK_BTN_3)));
         });
+
+    [Fact]
+    public void ASpringThatFloodsTheShrinesApproachKeepsTheRoadOnlyWhileTheWaterRuns() =>
+        Play(AfterTutorial(() => BaseInfoManager.SetLevel(30)), game =>
+        {
+            // The first spring, taken from its pond and put on the shrine's own ground, which it floods once the edit is done.
+            game.Tap("storageBtn").Tap($"storageTabs[{VelmoW.Editing.StorageManager.TAB_ETC}]").Tap("storagePlate_6_2_0").Wait(1);
+            game.Click(EditTapTests.Cell(22, 28)).Settle().Tap("editCloseBtn");
+            Assert.Equal((22, 28, 2), waterSrcs[0]);
+            Assert.Equal(STATE_RUN, state);
+            game.Tap("battleBtn");
+            Assert.Contains(TextManager.Get(TextIndex.INDEX_CANT_START_BATTLE), game.Texts);
+
+            game.Tap("messageBtn1").Tap("waterBtn");
+            Assert.Equal(STATE_STOP, state);
+            game.Tap("battleBtn");
+            Assert.Equal(GameMode.BATTLE_MODE, Main.currentMode);
+            Assert.DoesNotContain(TextManager.Get(TextIndex.INDEX_CANT_START_BATTLE), game.Texts);
+
+            // Back from the battle the water runs again, and the road is under it once more.
+            game.Tap("battleCloseBtn");
+            Assert.Equal((GameMode.NORMAL_MODE, STATE_RUN), (Main.currentMode, state));
+            Assert.Equal(RouteManager.NONE, EnterManager.GetRouteDirection());
+        });
 }
 
 public class WaterModeTests

@@ -35,8 +35,10 @@ public class EconomyTests
     public void ADarkGodsLifeFollowsItsLevelAndEvent(int level, int eventNumber, double life) =>
         Assert.Equal(life, GetEnemyLife(level, eventNumber));
 
-    [Theory, InlineData(-5000, 1), InlineData(0, 1), InlineData(599, 1), InlineData(600, 2), InlineData(3599, 6)]
-    public void FinishingAJobCostsAtLeastOneDiamond(int sec, int diamonds) =>
+    // Past its end the division cuts towards zero: a moment late still costs 1, ten minutes late and more nothing.
+    [Theory, InlineData(-5000, -7), InlineData(-600, 0), InlineData(-599, 1), InlineData(0, 1), InlineData(599, 1)]
+    [InlineData(600, 2), InlineData(3599, 6)]
+    public void FinishingAJobCostsADiamondAndOneMoreForEveryTenMinutesLeft(int sec, int diamonds) =>
         Assert.Equal(diamonds, MaterialManager.GetDiamondForComplete(sec));
 
     [Fact]

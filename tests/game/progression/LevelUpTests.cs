@@ -120,6 +120,25 @@ public class LevelUpTests
         Assert.Contains(TextManager.Get(TextIndex.INDEX_WORKER_MAX_2), game.Texts);
     });
 
+    /// <summary>
+    /// A computer that slept with the buttons shown wakes to a job long past its end, and the first tap comes before any
+    /// step has finished it: ten minutes and more past its end, finishing it costs nothing.
+    /// </summary>
+    [Fact]
+    public void AJobLongPastItsEndIsFinishedForNoDiamond() => Play(AfterTutorial(() =>
+    {
+        BaseInfoManager.SetCoin(100);
+        BaseInfoManager.SetDiamond(5);
+    }), game =>
+    {
+        var pb = Build(2, SHISHIODOSHI, 4, 4);
+        game.LevelUp(pb).Jump(TimeSpan.FromMinutes(30)).Tap("levelUpBtn");
+        Assert.Contains(TextManager.Get(TextIndex.INDEX_WORKING_TIME), game.Texts);
+        Assert.False(game.Sees("messageRscIcon"));
+        game.Tap("messageBtn2");
+        Assert.Equal(5, BaseInfoManager.diamond);
+    });
+
     [Fact]
     public void AJobWhoseBuildingHasNoCellIsDropped() => Play(AfterTutorial(() => BaseInfoManager.SetCoin(100)), game =>
     {

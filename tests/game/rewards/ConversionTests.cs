@@ -124,6 +124,7 @@ public class ConversionTests
         public byte[]? Read(string file) => disk.Read(file);
         public void Move(string from, string to) => disk.Move(from, to);
         public void Delete(string file) => disk.Delete(file);
+        public void FlushFolder() => disk.FlushFolder();
 
         public void Write(string file, ReadOnlySpan<byte> content)
         {

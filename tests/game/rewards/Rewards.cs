@@ -32,11 +32,16 @@ static class Rewards
     }
 
     /// <summary>From now on every rewarded video fails to play.</summary>
-    public static void VideosFail()
+    public static void VideosFail() => ShowVideosBy<FailingVideos>();
+
+    /// <summary>From now on every rewarded video starts and never reports how it ended.</summary>
+    public static void VideosNeverEnd() => ShowVideosBy<EndlessVideos>();
+
+    static void ShowVideosBy<T>() where T : ZelvikAdTemplate, new()
     {
         var ads = ZelvikAdMgr.Instance;
         typeof(ZelvikAdMgr).GetField("rewardAdTemplate", BindingFlags.Instance | BindingFlags.NonPublic)!
-            .SetValue(ads, ads.Owner.Add<FailingVideos>());
+            .SetValue(ads, ads.Owner.Add<T>());
     }
 
     /// <summary>Sleeps until this time of day, UTC, some days on, and wakes with the first frame.</summary>
@@ -51,7 +56,7 @@ static class Rewards
     {
         game.Jump(time).Frames();
         if (AbsenceWindow.state == WindowState.STATE_DELETED) return game;
-        return game.Settle().TapOutside().Frames();
+        return game.Settle().Tap("offerBtn1").Frames();
     }
 
     sealed class FailingVideos : ZelvikAdTemplate
@@ -59,5 +64,12 @@ static class Rewards
         public override void ShowRewardAd(Action? success, Action? fail) => fail?.Invoke();
 
         public override void ShowInterstitial(Action? success, Action? fail) => fail?.Invoke();
+    }
+
+    sealed class EndlessVideos : ZelvikAdTemplate
+    {
+        public override void ShowRewardAd(Action? success, Action? fail) { }
+
+        public override void ShowInterstitial(Action? success, Action? fail) { }
     }
 }

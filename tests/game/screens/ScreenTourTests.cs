@@ -234,11 +234,20 @@ public abstract class ScreenTourTests(Language language, int width, int height)
     }
 
     [Fact]
+    public void AFileStartedAnew()
+    {
+        var device = Shrine(language, width, height);
+        // A time file longer than its record in both copies, so that neither can be read.
+        foreach (string file in new[] { "t.bytes", "t_.bytes" }) File.WriteAllBytes(device.PathOf(file), new byte[74]);
+        Walk("reset", language, device, tour => tour.Look("01-file-reset"));
+    }
+
+    [Fact]
     public void TheErrorScreen()
     {
         var device = Shrine(language, width, height);
-        // A flag file of the right length whose checksum cannot match.
-        File.WriteAllBytes(device.PathOf("f.bytes"), [1, .. new byte[104]]);
+        // A flag file of the right length whose checksum cannot match, in both copies.
+        foreach (string file in new[] { "f.bytes", "f_.bytes" }) File.WriteAllBytes(device.PathOf(file), [1, .. new byte[104]]);
         device.ExpectsErrors = true;
         Walk("error", language, device, tour =>
         {

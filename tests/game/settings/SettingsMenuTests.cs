@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.Map;
 using VelmoW.Settings;
 using VelmoW.State;
 
@@ -23,6 +24,39 @@ public class SettingsMenuTests
         game.TapOutside();
         Assert.Equal(WindowState.STATE_DELETED, ConfigWindow.state);
     });
+
+    /// <summary>The player's line is the rank's title and the name, nothing before them.</summary>
+    [Theory, InlineData(0), InlineData(2), InlineData(20)]
+    public void ThePlayersLineIsTheRanksTitleAndTheName(int rank) => Play(AfterTutorial(() =>
+    {
+        RankingManager.rank = rank;
+        RankingManager.SaveToLocal();
+    }), game =>
+    {
+        string title = RankingManager.GetRankName(rank);
+        Assert.Equal(rank == 0, title == "");
+        game.Tap("configBtn");
+        Assert.Equal(title + "Hana", game.Text("configPlayerText"));
+        game.Tap("configPlayerEditBtn");
+        ((InputField)game.Find("playerNameEditInput")).Value = "Yuki";
+        game.Tap("playerNameEditBtn");
+        Assert.Equal(title + "Yuki", game.Text("configPlayerText"));
+    });
+
+    /// <summary>The totals are grouped as the device's region writes numbers.</summary>
+    [Theory, InlineData("de-DE", "."), InlineData("en-US", ",")]
+    public void TheTotalsAreGroupedTheWayTheDevicesRegionWritesNumbers(string region, string separator)
+    {
+        using var device = AfterTutorial();
+        device.Region = region;
+        device.Play(game =>
+        {
+            MapManager.power = 1234567;
+            game.Tap("configBtn");
+            Assert.Equal(TextManager.Get(TextIndex.INDEX_CONFIG_POWER) + string.Join(separator, "1", "234", "567"),
+                game.Text("configPowerText"));
+        });
+    }
 
     [Fact]
     public void ANewNameShowsInTheMenuAtOnceAndAngleBracketsStayText() => Play(AfterTutorial(), game =>

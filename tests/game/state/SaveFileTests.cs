@@ -30,35 +30,66 @@ public class SaveFileTests
     };
 
     [Theory, MemberData(nameof(Files))]
-    public void ADamagedFileGivesWayToItsTwinButAForgedOneStops(string name, int length, string message) => OnNewDevice(() =>
-    {
-        Put(name, []);
-        Load(name);
-        byte[] good = DataFolder.Read($"{name}.bytes")!;
-        Assert.Equal(length, good.Length);
-        AssertFiles(name, good);
-
-        byte[] forged = [.. good];
-        forged[8] ^= 1;
-        foreach (byte[] main in new[] { [], forged[..12], forged[..^1], [.. forged, 0] })
+    public void ADamagedMainFileGivesWayToItsTwinAndTwoForgedCopiesStop(string name, int length, string message) =>
+        OnNewDevice(() =>
         {
-            Put(name, main, good);
+            Put(name, []);
             Load(name);
-            AssertFiles(name, main, good);
-        }
+            byte[] good = DataFolder.Read($"{name}.bytes")!;
+            Assert.Equal(length, good.Length);
+            AssertFiles(name, good);
 
-        Put(name, forged, good);
-        AssertRefused(message, () => Load(name));
-        AssertFiles(name, forged, good);
-    });
+            byte[] forged = [.. good];
+            forged[8] ^= 1;
+            foreach (byte[] main in new[] { [], forged[..12], forged[..^1], [.. forged, 0], forged })
+            {
+                Put(name, main, good);
+                Load(name);
+                AssertFiles(name, good);
+            }
 
-    [Theory, InlineData("t"), InlineData("bi"), InlineData("f"), InlineData("wk"), InlineData("pb_2"), InlineData("stk_3_5")]
-    public void RemainsThatCannotBeUsedAreNotOverwritten(string name) => OnNewDevice(() =>
+            Put(name, forged, forged);
+            AssertRefused(message, () => Load(name));
+            AssertFiles(name, forged, forged);
+        });
+
+    /// <summary>
+    /// A main file far too long beside an empty twin: a record reads the empty twin as a record of zeros and refuses it,
+    /// leaving both as they are; a list of records has nothing left to read, starts anew and keeps the long file aside.
+    /// </summary>
+    [Theory]
+    [InlineData("t", false), InlineData("bi", false), InlineData("f", false)]
+    [InlineData("wk", true), InlineData("pb_2", true), InlineData("stk_3_5", true)]
+    public void RemainsThatCannotBeUsedAreNeverOverwritten(string name, bool startsAnew) => OnNewDevice(() =>
     {
         byte[] tooLong = new byte[40_000];
         Put(name, tooLong, []);
-        Assert.Throws<InvalidDataException>(() => Load(name));
-        AssertFiles(name, tooLong, []);
+        if (!startsAnew)
+        {
+            Assert.Throws<InvalidDataException>(() => Load(name));
+            AssertFiles(name, tooLong, []);
+            return;
+        }
+        Load(name);
+        Assert.Equal(tooLong, DataFolder.Read($"{name}.bytes{SaveFile.SET_ASIDE_ENDING}"));
+        Assert.Null(DataFolder.Read($"{name}_.bytes{SaveFile.SET_ASIDE_ENDING}"));
+        Assert.Equal([$"{name}.bytes"], SaveFile.TakeResets());
+        Assert.Equal(DataFolder.Read($"{name}.bytes"), DataFolder.Read($"{name}_.bytes"));
+        Assert.NotEqual(tooLong, DataFolder.Read($"{name}.bytes"));
+    });
+
+    [Fact]
+    public void ASecondResetKeepsTheCopiesOfTheFirst() => OnNewDevice(() =>
+    {
+        byte[] first = [.. new byte[73], 1], second = [.. new byte[73], 2];
+        Put("t", first);
+        Load("t");
+        Put("t", second);
+        Load("t");
+        Assert.Equal(first, DataFolder.Read("t_.bytes.damaged"));
+        Assert.Equal(second, DataFolder.Read("t_.bytes.2.damaged"));
+        Assert.Equal(["t.bytes"], SaveFile.TakeResets());
+        Assert.Empty(SaveFile.TakeResets());
     });
 
     [Theory, InlineData("bi"), InlineData("stf"), InlineData("lh_2"), InlineData("stk_3_5")]

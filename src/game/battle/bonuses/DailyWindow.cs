@@ -29,7 +29,8 @@ public static class DailyWindow
     public static OfferView CreateView()
     {
         var icon = new ObjectPicture(96, 88) { MaxZoom = 3 }.Show(Theme.Sprite("iconDaily"));
-        var created = new OfferView(Layer.Daily, icon, INDEX_DAILY_1, INDEX_DAILY_BTN_1, INDEX_DAILY_BTN_1, isTitleInk: true);
+        var created = new OfferView(Layer.Daily, TapBeside.Closes, icon, INDEX_DAILY_1, INDEX_DAILY_BTN_1, INDEX_DAILY_BTN_1,
+            isTitleInk: true);
         created.offerBtn2.Caption!.Value = DOUBLE_CAPTION;
         return created;
     }
@@ -37,7 +38,6 @@ public static class DailyWindow
     public static void Init()
     {
         view.offerBtn2.Clicked = OnClickBtn1AD;
-        view.popup.TappedOutside = OnTapBlockPlate;
     }
 
     /// <summary>Whether today's bonus is still there to take.</summary>
@@ -98,11 +98,6 @@ public static class DailyWindow
     static void OnClickBtn2()
     {
         if (guard.Take()) view.popup.Close();
-    }
-
-    static void OnTapBlockPlate()
-    {
-        if (!guard.isBtnPushed) view.popup.Close();
     }
 
     /// <summary>The bonus and the day it was taken on reach the disk together, or neither does.</summary>

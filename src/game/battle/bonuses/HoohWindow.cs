@@ -34,7 +34,7 @@ public static class HoohWindow
 
     public static VideoMode mode => video.mode;
 
-    public static OfferView CreateView() => new(Layer.Phoenix,
+    public static OfferView CreateView() => new(Layer.Phoenix, TapBeside.Own,
         new ObjectPicture(96, 88) { MaxZoom = 2 }.Show(MapObjects.Get(ObjectType.TYPE_CHARA, MapObjects.NUMBER_HOOH, 0)),
         INDEX_HOOH_CENTER_1, INDEX_HOOH_BTN_1, INDEX_HOOH_BTN_2, INDEX_HOOH_BTN_3);
 

@@ -50,7 +50,7 @@ public sealed class GeneView
             geneBottomPreParts.Dock(Align.Bottom, 0, BUTTON_Y),
             geneBottomResultParts.Dock(Align.Bottom, 0, BUTTON_Y));
         // Until the prize is shown the window cannot be closed, and after that only by its own buttons.
-        popup = new Popup(Layer.Draw, plate) { TappedOutside = null };
+        popup = new Popup(Layer.Draw, TapBeside.Ignored, plate);
         Canvas.Main.Add(new Widget { Order = (int)Layer.Draw + 1 }.Fill().With(flashPlate));
     }
 }

@@ -48,7 +48,7 @@ public sealed class EventSelectView
             Theme.Banner(WIDTH, eventSelect1Text1).Sized(WIDTH, 40),
             Theme.Well(WIDTH, 104, eventSelect1Text2),
             Stack.Row(Theme.Gap, eventSelect1Btn1, eventSelect1Btn2))).Hidden();
-        popup = new Popup(Layer.Event, Theme.PlateAround(Stack.Column(Theme.Gap,
+        popup = new Popup(Layer.Event, TapBeside.Closes, Theme.PlateAround(Stack.Column(Theme.Gap,
             Stack.Row(Theme.Gap, eventTab0, eventTab1),
             new Widget(WIDTH, PAGE_HEIGHT).With(eventSelectPlate0, eventSelectPlate1))));
     }

@@ -26,7 +26,7 @@ public sealed class JingiListView
         var pointPlate = Theme.Well(POINT_WIDTH, POINT_HEIGHT, Theme.Picture("iconTreasure").Dock(Align.Left, 10),
             InfoText(pointText).Sized(POINT_WIDTH - 90, 20).Dock(Align.Left, 40), plusBtn.Dock(Align.Right, -8));
         jingiListParts = Theme.Plate(LIST_PARTS_WIDTH, 300, pointPlate.Dock(Align.Top, 0, -Theme.Padding), jingiListView);
-        popup = new Popup(Layer.TreasureList, jingiListParts);
+        popup = new Popup(Layer.TreasureList, TapBeside.Closes, jingiListParts);
     }
 
     /// <summary>As tall as the room between the margins, the rows below the points.</summary>

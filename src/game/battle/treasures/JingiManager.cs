@@ -14,7 +14,7 @@ public static partial class JingiManager
     const int TMP_DATA_LEN = 59;
 
     static readonly byte[] flags = new byte[JINGI_NUM];
-    static readonly RecordFile file = new("j", TMP_DATA_LEN, "j is invalid.", Layout) { MayBeShort = true };
+    static readonly RecordFile file = new("j", TMP_DATA_LEN, "j is invalid.", Layout);
 
     // [treasure type, grade or beast]
     static readonly double[,] rates = new double[(int)JINGI_TYPE_UP_BEAST + 1, SSR + 1];

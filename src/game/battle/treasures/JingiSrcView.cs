@@ -30,7 +30,7 @@ public sealed class JingiSrcView
         lists = [.. unitsList.Select(_ => new HorizontalList(LIST_PARTS_WIDTH, LIST_PARTS_HEIGHT))];
         var top = new Widget(LIST_PARTS_WIDTH, 28).With(Stack.Row(Theme.Gap, tabBtns).Dock(Align.Left),
             Theme.Well(240, 28, JingiListView.InfoText(pointText).Fill(10, 0)).Dock(Align.Right));
-        popup = new Popup(Layer.TreasureConversion, Theme.PlateAround(Stack.Column(Theme.Gap,
+        popup = new Popup(Layer.TreasureConversion, TapBeside.Ignored, Theme.PlateAround(Stack.Column(Theme.Gap,
             top,
             new Widget(LIST_PARTS_WIDTH, LIST_PARTS_HEIGHT).With(lists),
             Stack.Row(Theme.Padding, cancelBtn, runBtn))));

@@ -53,8 +53,6 @@ public static partial class JingiSrcWindow
         foreach (var (tab, button) in view.tabBtns.Index()) button.Clicked = () => OnClickTabBtn(tab);
         view.runBtn.Clicked = OnClickRunBtn;
         view.cancelBtn.Clicked = OnClickCancelBtn;
-        // The shade only keeps taps from what lies beneath; the window closes through its own buttons.
-        view.popup.TappedOutside = null;
         SelectTab(TAB_TREE);
     }
 

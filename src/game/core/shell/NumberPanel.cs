@@ -7,7 +7,7 @@ namespace VelmoW.Core;
 public sealed class NumberPanel : Image
 {
     // Interface units between the digits and the lacquer's edge; the rim of the lacquer takes about two of them.
-    const float PaddingX = 5, PaddingY = 2;
+    public const float PaddingX = 5, PaddingY = 2;
 
     public NumberPanel(DigitRow digits) : base(Theme.Sprite("panel"))
     {

@@ -7,6 +7,9 @@ public sealed class ShellView
 {
     const float ButtonGap = 9, ButtonPitch = 32 + ButtonGap;
 
+    /// <summary>The god's life ends this far left of the right edge, its digits right-aligned.</summary>
+    const float EnemyLifeRight = 52;
+
     public readonly StatusPanel levelPanel = new("statLevel"), powerPanel = new("statPower"), coinPanel = new("statCoin");
     public readonly StatusPanel prayerPanel = new("statPrayer"), orbPanel = new("statOrb"), diamondPanel = new("statDiamond");
     public readonly StatusPanel hammerPanel = new("statHammer"), stonePanel = new("statStone");
@@ -62,7 +65,7 @@ public sealed class ShellView
         editOpParts = Part(Align.Bottom, rollBtn);
         centerParts = Part(Align.Bottom, objectButtons.root);
         battleRightUpParts = Part(Align.TopRight, new Widget(240, 32).With(battleCloseBtn.Dock(Align.Right)))
-            .With(enemyLifePanel.Dock(Align.Right, -52));
+            .With(enemyLifePanel.Dock(Align.Right, -EnemyLifeRight + NumberPanel.PaddingX));
         battleRightParts = Part(Align.BottomRight, speedBtn);
         Canvas.Main.Add(frame);
     }

@@ -44,6 +44,8 @@ public static class UiManager
             view.editRightParts, view.editOpParts, view.centerParts, view.battleRightUpParts, view.battleRightParts,
         ];
         partsList = [.. parts.Select(part => new PopAnimation(part))];
+        // The object buttons pop in where the player may still be clicking, and their level-up spends at once.
+        partsList[(int)PartsType.TYPE_CENTER_PARTS].WaitsToOpen = true;
         numbersList =
         [
             view.levelPanel.Digits, view.powerPanel.Digits, view.coinPanel.Digits, view.prayerPanel.Digits, view.orbPanel.Digits,

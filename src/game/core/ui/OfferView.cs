@@ -16,16 +16,19 @@ public sealed class OfferView
 
     readonly Widget preParts, resultParts;
 
+    /// <param name="beside">What a tap beside the window does: whether the offer may be left there untaken.</param>
     /// <param name="picture">It stands beside the amounts; there is room for 96 x 88.</param>
     /// <param name="btn3">None for an offer that the video settles at once.</param>
     /// <param name="isTitleInk">The title carries colours of its own, which need paper rather than the banner.</param>
-    public OfferView(Layer layer, Widget picture, TextIndex title, TextIndex btn1, TextIndex btn2, TextIndex? btn3 = null, bool isTitleInk = false)
+    public OfferView(
+        Layer layer, TapBeside beside, Widget picture, TextIndex title, TextIndex btn1, TextIndex btn2, TextIndex? btn3 = null,
+        bool isTitleInk = false)
     {
         offerBtn1 = Theme.Button(btn1, BUTTON_WIDTH, BUTTON_HEIGHT);
         offerBtn2 = Theme.VideoButton(btn2, BUTTON_WIDTH, BUTTON_HEIGHT);
         resultParts = offerBtn3 = Theme.Button(btn3 is { } caption ? TextManager.Get(caption) : "", BUTTON_WIDTH, BUTTON_HEIGHT, Theme.Gold).Hidden();
         preParts = Stack.Row(Theme.Gap, offerBtn1, offerBtn2);
-        popup = new Popup(layer, Theme.PlateAround(Stack.Column(Theme.Gap,
+        popup = new Popup(layer, beside, Theme.PlateAround(Stack.Column(Theme.Gap,
             isTitleInk ? Theme.Well(WIDTH, 22, Theme.Label(title).Fill(8, 2)) : Theme.Banner(WIDTH, Theme.Label(title)),
             Stack.Row(Theme.Gap,
                 new Showcase(STAGE_WIDTH, STAGE_HEIGHT, picture),

@@ -17,7 +17,10 @@ public enum WindowState
     STATE_END,
 }
 
-/// <summary>How every window, panel and list comes and goes: in ten steps. While it closes it ignores taps.</summary>
+/// <summary>
+/// How every window, panel and list comes and goes: in ten steps. While it closes it ignores taps, and one that waits to
+/// open ignores them until it stands at full size.
+/// </summary>
 public class PopAnimation
 {
     const float SCALE_SPEED = 0.1f;
@@ -30,6 +33,12 @@ public class PopAnimation
 
     /// <summary>True from the moment it opens until it has finished closing.</summary>
     public bool IsOpen => State != STATE_DELETED;
+
+    /// <summary>
+    /// For what spends at a tap: its buttons grow under a cursor that may still be clicking at what lay there before, so
+    /// they take no tap until it has finished opening. Set it before opening.
+    /// </summary>
+    public bool WaitsToOpen { get; set; }
 
     public void Open(float fromScale = 0) => Enter(STATE_START, fromScale);
 
@@ -62,6 +71,6 @@ public class PopAnimation
     protected virtual void Enter(WindowState state, float scale)
     {
         (State, plate.Scale) = (state, scale);
-        (plate.Active, plate.Interactable) = (IsOpen, state != STATE_END);
+        (plate.Active, plate.Interactable) = (IsOpen, state == STATE_STOP || state == STATE_START && !WaitsToOpen);
     }
 }

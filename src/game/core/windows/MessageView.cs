@@ -13,7 +13,7 @@ public sealed class MessageView
     public MessageView()
     {
         messagePlate = Theme.Plate(WIDTH, USUAL_HEIGHT, messageText, messageRscIcon, messageBtn1, messageBtn2);
-        popup = new Popup(Layer.Message, messagePlate) { TappedOutside = null };
+        popup = new Popup(Layer.Message, TapBeside.Ignored, messagePlate);
     }
 
     /// <summary>Places the shown buttons, and makes the plate taller for a long message.</summary>

@@ -11,8 +11,6 @@ public sealed class SmallView
     public SmallView()
     {
         smallPlate = Theme.Plate(WINDOW_WIDTH, WINDOW_HEIGHT, smallPlateText);
-        // It has no button, so a tap on the plate goes through to the block plate and closes it too.
-        smallPlate.BlocksPointer = false;
-        popup = new Popup(Layer.Small, smallPlate);
+        popup = new Popup(Layer.Small, TapBeside.Closes, smallPlate);
     }
 }

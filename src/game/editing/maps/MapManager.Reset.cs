@@ -12,13 +12,14 @@ public static partial class MapManager
     /// <summary>
     /// Sends every building and tree of the map but the main shrine back to the storage, with its levels, frees the
     /// carpenters on them, and rebuilds the map from the copy or the built-in map. The new content is read and checked
-    /// before anything is emptied, and every file is published as one.
+    /// before anything is emptied, and every file is published as one. Only a copy that does not exist at all gives
+    /// way to the built-in map; a damaged one stops the reset.
     /// </summary>
-    /// <exception cref="InvalidDataException">The new content cannot be read; nothing has changed.</exception>
+    /// <exception cref="InvalidDataException">With the reader's message: the copy is damaged; nothing has changed.</exception>
+    /// <exception cref="IOException">The copy cannot be read just now; nothing has changed.</exception>
     public static void InitWithRemove(MapChip[] mapChips, int mapNumber, bool isCopyMap)
     {
-        byte[] content = isCopyMap ? ReadCopyMap(mapNumber) : Assets.ReadBytes(BUILT_IN_MAP);
-        if (!isReadable(content, mapNumber, isCopyMap)) throw new InvalidDataException("map data is invalid.");
+        var image = MapImage.Read(isCopyMap ? ReadMapFile(mapNumber, isCopyMap: true) : Assets.ReadBytes(BUILT_IN_MAP), mapNumber, isCopyMap);
         DataFolder.Publish(() =>
         {
             ReturnToStorage(mapChips, mapNumber);
@@ -32,7 +33,7 @@ public static partial class MapManager
             AnimationManager.ClearAnimationTargets();
             WaterManager.Clear();
             WaterManager.ClearWaterSrc();
-            LoadMapFromBytes(mapChips, mapNumber, content, isCopyMap);
+            ShowMap(mapChips, mapNumber, image);
             // The routes of what stands on the new map; the fields of what is missing are left as they were.
             if (HasObj(OBJ_INDEX_SHRINE))
             {
@@ -100,17 +101,5 @@ public static partial class MapManager
         }
         int n = Serialize(mapNumber, cameraX, cameraY, true);
         FileOf(0, isCopyMap: true).Write(tmpData.AsSpan(0, n));
-    }
-
-    /// <summary>The copy, its twin, or when neither can be read the built-in map, as a reset from the copy promises.</summary>
-    static byte[] ReadCopyMap(int mapNumber)
-    {
-        byte[]? data = null;
-        try
-        {
-            data = FileOf(0, isCopyMap: true).Read(content => isReadable(content, mapNumber, true));
-        }
-        catch (IOException) { }
-        return data != null && isReadable(data, mapNumber, true) ? data : Assets.ReadBytes(BUILT_IN_MAP);
     }
 }

@@ -17,7 +17,7 @@ public sealed class MapOperateView
     public MapOperateView()
     {
         var heading = Theme.Picture("banner").Sized(220, 30).With(Theme.Picture("iconMap"));
-        popup = new Popup(Layer.SettingsSubPage, Theme.PlateAround(Stack.Column(Theme.Gap,
+        popup = new Popup(Layer.SettingsSubPage, TapBeside.Closes, Theme.PlateAround(Stack.Column(Theme.Gap,
             heading, mapOperateSubBtn1, mapOperateSubBtn2, mapOperateSubBtn3, mapOperateSubBtn4)));
         mapOperateSubBtn4.Enabled = false;
     }

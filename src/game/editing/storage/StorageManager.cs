@@ -107,6 +107,7 @@ public static partial class StorageManager
         foreach (var later in disps[(index + 1)..])
             if (later.plate != null) later.plate.Position += new Vector2(width + PLATE_MARGIN, 0);
         view.storageViewContents[t].Width += width + PLATE_MARGIN;
+        ShowStart(t);
     }
 
     /// <summary>A new shrine level opens the ground, step and etc entries of that level, and shows the tier after it locked.</summary>
@@ -135,8 +136,12 @@ public static partial class StorageManager
             // As wide as the plates that exist: the tiers beyond the next locked one have none, and a list sized for them
             // would scroll on into an empty panel.
             view.storageViewContents[t].Width = disps.Max(sd => sd.plate == null ? 0 : sd.plate.Position.X + sd.plate.Width);
+            ShowStart(t);
         }
     }
+
+    /// <summary>A list whose plates have changed is scrolled back to its first plate.</summary>
+    static void ShowStart(int t) => view.storageViews[t].Offset = 0;
 
     // A tab shows its open entries and the next tier of locked ones; the tiers beyond have no plates yet.
     static void InitStorageView(int t)

@@ -17,7 +17,8 @@ public static class AbsenceWindow
     /// <summary>It counts as opening from the moment of the offer, though its plate waits for its own first step.</summary>
     public static WindowState state => isPending ? WindowState.STATE_START : view.popup.State;
 
-    public static OfferView CreateView() => new(Layer.Absence,
+    /// <summary>The gains go only through its buttons: a tap beside it would throw away hours that are not earned twice.</summary>
+    public static OfferView CreateView() => new(Layer.Absence, TapBeside.Ignored,
         Stack.Row(6, Large(MainIcon.MATERIAL_COIN_INDEX), Large(MainIcon.MATERIAL_PRAYER_INDEX)),
         INDEX_ABSENCE_CENTER_1, INDEX_ABSENCE_BTN_1, INDEX_ABSENCE_BTN_2, INDEX_ABSENCE_BTN_3);
 

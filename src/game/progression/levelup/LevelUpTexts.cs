@@ -17,5 +17,5 @@ public static class LevelUpTexts
 
     /// <param name="first">The first of three rows, which stand before, between and after the two amounts.</param>
     static string Shortage(TextIndex first, double need, double have) =>
-        $"{TextManager.Get(first)}{need:N0}{TextManager.Get(first + 1)}{have:N0}{TextManager.Get(first + 2)}";
+        $"{TextManager.Get(first)}{TextManager.Grouped(need)}{TextManager.Get(first + 1)}{TextManager.Grouped(have)}{TextManager.Get(first + 2)}";
 }

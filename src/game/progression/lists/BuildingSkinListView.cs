@@ -16,7 +16,7 @@ public sealed class BuildingSkinListView
     public readonly Button?[] initBtnPlates = new Button?[ShrineManager.skins.Length];
     public readonly Popup popup;
 
-    public BuildingSkinListView() => popup = new Popup(Layer.SkinList, buildingSkinListView);
+    public BuildingSkinListView() => popup = new Popup(Layer.SkinList, TapBeside.Closes, buildingSkinListView);
 
     /// <summary>A look's unit, made the first time it is listed.</summary>
     public Widget Unit(int skinNumber)

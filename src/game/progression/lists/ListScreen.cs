@@ -23,7 +23,7 @@ public sealed class ListScreen
         sortBtn.Name = sortBtnName;
         list = new HorizontalList(width, height, topMargin: MARGIN);
         sortBtn.Caption!.Fill(26, 1).At(10, 1);
-        popup = new Popup(Layer.ModeScreen, new Widget(width, height + SORT_BTN_HEIGHT + MARGIN).With(
+        popup = new Popup(Layer.ModeScreen, TapBeside.Own, new Widget(width, height + SORT_BTN_HEIGHT + MARGIN).With(
             list.Dock(Align.Bottom), sortBtn.Dock(Align.TopRight)))
         { Dims = false };
     }

@@ -25,7 +25,7 @@ public sealed class BuildingView
     {
         coinPlate = InfoPlate.Row(COLUMN_WIDTH, "statCoin", addCoinText);
         prayerPlate = InfoPlate.Row(COLUMN_WIDTH, "statPrayer", addPrayerText);
-        popup = new Popup(Layer.Building, Theme.Plate(WINDOW_WIDTH, WINDOW_HEIGHT,
+        popup = new Popup(Layer.Building, TapBeside.Closes, Theme.Plate(WINDOW_WIDTH, WINDOW_HEIGHT,
             Theme.Well(PICTURE_SIZE, PICTURE_SIZE, skinBtn, chipImgs, gradeImg).AtCorner(16, 16),
             InfoPlate.Name(COLUMN_WIDTH, nameText).AtCorner(COLUMN_X, 130),
             Stack.Row(Theme.Gap, InfoPlate.Row(94, maxLevelText), InfoPlate.Row(78, levelText), levelResetBtn).AtCorner(COLUMN_X, 92),

@@ -61,5 +61,5 @@ public static partial class BuildingWindow
             + (isHighLevel && mog.addPrayer > 0 ? Get(INDEX_PRAYER_BONUS_MARK) : "");
     }
 
-    static string Figure(TextIndex title, double amount) => Get(title) + (amount > 0 ? $"{amount:N0}" : Get(INDEX_NUMBER_NONE));
+    static string Figure(TextIndex title, double amount) => Get(title) + (amount > 0 ? Grouped(amount) : Get(INDEX_NUMBER_NONE));
 }

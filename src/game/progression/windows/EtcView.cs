@@ -10,7 +10,7 @@ public sealed class EtcView
     public readonly Text nameText = Theme.Label(), noteText = InfoPlate.LeftAligned(Theme.Label()).Fill(Theme.Gap, 2);
     public readonly Popup popup;
 
-    public EtcView() => popup = new Popup(Layer.Information, Theme.Plate(WINDOW_WIDTH, WINDOW_HEIGHT,
+    public EtcView() => popup = new Popup(Layer.Information, TapBeside.Closes, Theme.Plate(WINDOW_WIDTH, WINDOW_HEIGHT,
         Theme.Well(PICTURE_SIZE, PICTURE_SIZE, chipImg).AtCorner(16, 16),
         InfoPlate.Name(COLUMN_WIDTH, nameText).AtCorner(COLUMN_X, 92),
         Theme.Well(COLUMN_WIDTH, NOTE_HEIGHT, noteText).AtCorner(COLUMN_X, 16)));

@@ -16,7 +16,7 @@ public sealed class StaffView
 
     public readonly Popup popup;
 
-    public StaffView() => popup = new Popup(Layer.Staff, Theme.Plate(WINDOW_WIDTH, WINDOW_HEIGHT,
+    public StaffView() => popup = new Popup(Layer.Staff, TapBeside.Closes, Theme.Plate(WINDOW_WIDTH, WINDOW_HEIGHT,
         Theme.Well(PICTURE_SIZE, PICTURE_SIZE, chipImg).AtCorner(16, 168),
         InfoPlate.Name(COLUMN_WIDTH, nameText).AtCorner(COLUMN_X, 244),
         Stack.Row(Theme.Gap, InfoPlate.Row(LEVEL_WIDTH, maxLevelText), InfoPlate.Row(LEVEL_WIDTH, levelText)).AtCorner(COLUMN_X, 206),

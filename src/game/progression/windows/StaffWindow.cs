@@ -21,7 +21,7 @@ public static class StaffWindow
         view.nameText.Value = Get(INDEX_TITLE_NAME) + Get(sm.mog.nameIndex);
         view.maxLevelText.Value = Get(INDEX_TITLE_MAX_LEVEL) + si.maxLevel;
         view.levelText.Value = Get(INDEX_TITLE_LEVEL) + si.level;
-        view.addPrayerText.Value = $"{Get(INDEX_TITLE_ADD_PRAYER)}{prayer:N0}";
+        view.addPrayerText.Value = Get(INDEX_TITLE_ADD_PRAYER) + Grouped(prayer);
         foreach (var (position, plate) in view.skillPlates.Index())
         {
             var note = StaffManager.GetSkillMaster(sm.skillNumbers[position]).noteTextIndex;
