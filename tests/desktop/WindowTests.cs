@@ -104,8 +104,9 @@ public sealed class WindowTests : IDisposable
             display.Do("mousemove", middleX, middleY + 20 * Unit, "click", 1);
         first.WaitUntil("the name was saved", () => File.Exists(fresh.PathOf("i.bytes"))
             && File.ReadAllText(fresh.PathOf("i.bytes")).EndsWith("\nHana", StringComparison.Ordinal));
-        // Until the plate has grown to its size, its button takes no click.
-        first.WaitUntil("the tutorial spoke", () => Shows(PlateColour, middleY + 30 * Unit)
+        // Until the plate has grown to its size, its button stands higher than the click below aims. The button's top edge
+        // is 65 units below the middle at full size: the plate shows just above it only then, and a growing button there.
+        first.WaitUntil("the tutorial spoke", () => Shows(PlateColour, middleY + 30 * Unit) && Shows(PlateColour, middleY + 62 * Unit)
             && display.Look(middleX - 80, middleY + 78 * Unit - 18, 160, 3).All(pixel => pixel == ButtonFace));
         display.Do("mousemove", middleX, middleY + 78 * Unit, "click", 1);
         first.WaitUntil("the message went away", () => !Shows(PlateColour, middleY + 30 * Unit));
