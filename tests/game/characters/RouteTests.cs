@@ -85,8 +85,9 @@ public class ShrineRoadTests
     {
         // The first shrine faces −x from (25, 21) on the upper ground, and its road ends before the middle of its front.
         Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 24, 22, 2)));
-        // A row of trees cuts the upper ground in two at y = 20, just before the shrine's far side, and a spring on the
-        // near half floods its front: the road can only end at the side, which the flooded near half no longer reaches.
+        // Trees along y = 20 up to the shrine's corner, and one behind it, cut the upper ground in two: the half before
+        // the front, which a spring floods, and the half beside the shrine, where the road must then end although the
+        // flood leaves it out of reach.
         game.Tap("storageBtn");
         foreach (var (x, y) in new[] { (17, 20), (18, 20), (20, 20), (21, 20), (22, 20), (23, 20), (24, 20), (29, 21) })
         {
