@@ -9,11 +9,7 @@ public partial class Main
     /// <summary>The routes to the shrine, the entrance and the stroll marker, for those on the map; the free route stays.</summary>
     public static void RebuildRoutes()
     {
-        if (MapManager.HasObj(MapManager.OBJ_INDEX_SHRINE))
-        {
-            ShrineManager.SetRouteGoal();
-            RouteManager.SetRoute(RouteManager.TYPE_SHRINE, -1, -1, -1, 0);
-        }
+        if (MapManager.HasObj(MapManager.OBJ_INDEX_SHRINE)) RouteManager.SetShrineRoute();
         else RouteManager.ClearRoute(RouteManager.TYPE_SHRINE);
         RebuildMarkerRoute(RouteManager.TYPE_ENTER, MapManager.OBJ_INDEX_ENTER);
         RebuildMarkerRoute(RouteManager.TYPE_SANPO, MapManager.OBJ_INDEX_SANPO);

@@ -54,19 +54,25 @@ public static class RouteManager
         goals[type] is var goal && goal.x == x && goal.y == y && z >= goal.z - 1 && z <= goal.z + 1;
 
     /// <summary>
-    /// Rebuilds the fields of the shrine, the entrance and the stroll marker from their goals, for those on the map. A
-    /// shrine whose approach lay under water when its goal was chosen has none, and looks for one again now that the
-    /// water has changed; otherwise a road dried by stopping the water would never be found.
+    /// Rebuilds the fields of the shrine, the entrance and the stroll marker, for those on the map, after the water has
+    /// changed where figures can walk. The shrine's field chooses its end again, as every rebuild of it does.
     /// </summary>
     public static void SetRouteAll()
     {
-        if (MapManager.objTypes[MapManager.OBJ_INDEX_SHRINE] != 0)
-        {
-            if (!ShrineManager.hasRouteGoal) ShrineManager.SetRouteGoal();
-            SetRoute(TYPE_SHRINE, -1, -1, -1, 0);
-        }
+        if (MapManager.objTypes[MapManager.OBJ_INDEX_SHRINE] != 0) SetShrineRoute();
         if (MapManager.objTypes[MapManager.OBJ_INDEX_ENTER] != 0) SetRoute(TYPE_ENTER, -1, -1, -1, 0);
         if (MapManager.objTypes[MapManager.OBJ_INDEX_SANPO] != 0) SetRoute(TYPE_SANPO, -1, -1, -1, 0);
+    }
+
+    /// <summary>
+    /// Builds the shrine's field from an end chosen anew on the map as it stands, the water included, so that the end
+    /// never depends on what the map or the water were at an earlier rebuild: a front flooded then and dry now is found
+    /// again, and a front flooded now is not kept. With every cell before and beside the shrine blocked there is no field.
+    /// </summary>
+    public static void SetShrineRoute()
+    {
+        ShrineManager.SetRouteGoal();
+        SetRoute(TYPE_SHRINE, -1, -1, -1, 0);
     }
 
     /// <summary>Builds a field towards (x, y, z); all three −1 take the stored goal. A goal outside the fields changes nothing.</summary>

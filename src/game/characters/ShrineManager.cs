@@ -71,9 +71,6 @@ public static partial class ShrineManager
         SetRouteGoal();
     }
 
-    /// <summary>Whether the shrine route has a goal; it has none while every cell before and beside the shrine is blocked.</summary>
-    public static bool hasRouteGoal => RouteManager.goals[RouteManager.TYPE_SHRINE].x != NoGoal.x;
-
     /// <summary>
     /// The shrine route ends on the first open cell before the shrine's front, else beside it. With every one of them
     /// blocked the route has no goal, rather than keeping an old one that may lie on another map.

@@ -1,4 +1,7 @@
 using VelmoW;
+using VelmoW.Editing;
+using VelmoW.Map;
+using VelmoW.State;
 using static Velmo.Game.Tests.Figures;
 using static Velmo.Game.Tests.Grids;
 using static VelmoW.Characters.RouteManager;
@@ -64,5 +67,47 @@ public class RouteTests
         SetGoal(TYPE_SANPO, 6, 7, 3, 1);
         Assert.Equal([false, true, true, true, false, false], new[] { (6, 7, 1), (6, 7, 2), (6, 7, 3), (6, 7, 4), (6, 7, 5), (7, 7, 3) }
             .Select(c => isGoalPos(TYPE_SANPO, c.Item1, c.Item2, c.Item3)));
+    });
+}
+
+/// <summary>Where the road to the shrine ends, as the player changes the map and the water around it.</summary>
+public class ShrineRoadTests
+{
+    static Device WithTrees() => AfterTutorial(() =>
+    {
+        BaseInfoManager.SetLevel(30);
+        Storages.Own(ObjectType.TYPE_TREE, 1, 8);
+        StorageInfoManager.SaveToLocal(ObjectType.TYPE_TREE);
+    });
+
+    [Fact]
+    public void StoppingTheWaterLeadsTheRoadToTheShrinesDryFrontAgain() => Play(WithTrees(), game =>
+    {
+        // The first shrine faces −x from (25, 21) on the upper ground, and its road ends before the middle of its front.
+        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 24, 22, 2)));
+        // Trees along y = 20 up to the shrine's corner, and one behind it, cut the upper ground in two: the half before
+        // the front, which a spring floods, and the half beside the shrine, where the road must then end although the
+        // flood leaves it out of reach.
+        game.Tap("storageBtn");
+        foreach (var (x, y) in new[] { (17, 20), (18, 20), (20, 20), (21, 20), (22, 20), (23, 20), (24, 20), (29, 21) })
+        {
+            game.Tap($"storageTabs[{StorageManager.TAB_TREE}]").Tap("storagePlate_4_1_0").Wait(1);
+            game.Click(EditTapTests.Cell(x, y)).Settle().Tap("editStorageBtn");
+        }
+        game.Tap($"storageTabs[{StorageManager.TAB_ETC}]").Tap("storagePlate_6_2_0").Wait(1);
+        game.Click(EditTapTests.Cell(22, 28)).Settle().Tap("editCloseBtn");
+        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 26, 20, 2)));
+
+        // Dry, the front is open again, and the road ends there as it did before the spring, whatever the wet map chose.
+        game.Tap("waterBtn");
+        Assert.Equal(WaterManager.STATE_STOP, WaterManager.state);
+        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 24, 22, 2)));
+        game.Tap("battleBtn");
+        Assert.Equal(GameMode.BATTLE_MODE, Main.currentMode);
+
+        // Back from the battle and with the water let in again by its button, the flooded front is not kept.
+        game.Tap("battleCloseBtn").Tap("waterBtn").Tap("waterBtn");
+        Assert.Equal(WaterManager.STATE_RUN, WaterManager.state);
+        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 26, 20, 2)));
     });
 }
