@@ -35,11 +35,7 @@ public static partial class MapManager
             WaterManager.ClearWaterSrc();
             ShowMap(mapChips, mapNumber, image);
             // The routes of what stands on the new map; the fields of what is missing are left as they were.
-            if (HasObj(OBJ_INDEX_SHRINE))
-            {
-                ShrineManager.SetRouteGoal();
-                RouteManager.SetRoute(RouteManager.TYPE_SHRINE, -1, -1, -1, 0);
-            }
+            if (HasObj(OBJ_INDEX_SHRINE)) RouteManager.SetShrineRoute();
             SetMarkerRoute(RouteManager.TYPE_ENTER, OBJ_INDEX_ENTER);
             SetMarkerRoute(RouteManager.TYPE_SANPO, OBJ_INDEX_SANPO);
             ShrineManager.MaxUpSet(BaseInfoManager.shrineMaxLv);
