@@ -110,7 +110,8 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     {
         var (main, mainFailure) = Fetch(MainName);
         var (twin, twinFailure) = Fetch(TwinName);
-        foreach (var (content, other, otherName, otherFailure) in new[] { (main, twin, TwinName, twinFailure), (twin, main, MainName, mainFailure) })
+        var copies = new[] { (main, twin, TwinName, twinFailure), (twin, main, MainName, mainFailure) };
+        foreach (var (content, other, otherName, otherFailure) in copies)
         {
             if (content is not { Length: > 0 } || !isWhole(content)) continue;
             if (mends && otherFailure == null) Mend(otherName, other, content);

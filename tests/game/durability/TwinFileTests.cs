@@ -169,7 +169,7 @@ public class TwinFileTests
     /// The worker file has no shorter form, so one that ends between two records has lost some too.
     /// </summary>
     [Theory]
-    [InlineData("wk", 100, 100), InlineData("wk", 70, 100), InlineData("wk", 132, 0), InlineData("stf", 200, 200)]
+    [InlineData("wk", 100, 100), InlineData("wk", 40, 100), InlineData("wk", 132, 0), InlineData("stf", 200, 200)]
     public void AListOfRecordsCutShortKeepsItsWholeRecordsWithAWord(string name, int mainLength, int twinLength)
     {
         using var saved = Levelled();
