@@ -100,14 +100,15 @@ public static class StorageStackManager
     }
 
     /// <summary>
-    /// A stack whose copies both end inside an entry has lost levels: it keeps the entries that are whole, its copies are
-    /// set aside and the player is told. One too long for any stack starts anew, empty.
+    /// A stack whose copies both end inside an entry has lost levels: it keeps the whole entries of the copy that holds
+    /// more, its copies are set aside and the player is told. One too long for any stack starts anew, empty.
     /// </summary>
     public static void LoadFromLocal(int number)
     {
         var file = FileOf(number);
         bool isRead = file.Load(IsWhole, data => buildingStorageStacks[number] = Deserialize(data),
-            (data, _) => data.Length is > 0 and <= TMP_DATA_LEN, isCut: data => !IsWhole(data));
+            (data, _) => data.Length is > 0 and <= TMP_DATA_LEN, isCut: data => !IsWhole(data),
+            wholeEntries: data => data.Length / StorageStackInfo.TMP_DATA_LEN);
         if (!isRead) buildingStorageStacks[number] = [];
         if (!isRead || file.WasSetAside) SaveToLocal(number);
     }

@@ -20,7 +20,7 @@ public static partial class WorkerManager
     static readonly RecordListFile file =
         new("wk", "worker", Worker.TMP_DATA_LEN, WORKERS_LEN, (record, index) => workers[index].Layout(record))
         {
-            MainMustBeWhole = true,
+            HasNoShorterForm = true,
         };
 
     /// <summary>Carpenters 1 to 4.</summary>

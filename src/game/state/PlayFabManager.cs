@@ -60,7 +60,7 @@ public static class PlayFabManager
     {
         try
         {
-            return Encoding.UTF8.GetString(file.Read(data => data.Contains((byte)'\n')) ?? []).TrimStart(BYTE_ORDER_MARK);
+            return Encoding.UTF8.GetString(file.Read(data => data.Contains((byte)'\n'), mends: true) ?? []).TrimStart(BYTE_ORDER_MARK);
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {

@@ -14,10 +14,10 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
     public int? MaxCount { get; init; }
 
     /// <summary>
-    /// Whether a damaged main file is read only when it has the owner's length; a twin within the limit is read all the
-    /// same.
+    /// Whether the file never held fewer records than the owner has: a copy that ends before them has lost some, however
+    /// it ends.
     /// </summary>
-    public bool MainMustBeWhole { get; init; }
+    public bool HasNoShorterForm { get; init; }
 
     int Length => count * recordLength;
 
@@ -30,21 +30,24 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
     }
 
     /// <summary>
-    /// Reads the file; when there is none yet, or no copy that can be read, clears every record and saves them. True
-    /// when that was for want of a copy that could be read.
+    /// Reads the file; when there is none yet, or no copy that can be read, clears every record and saves them. A copy
+    /// that has lost records keeps the whole ones and clears the rest; its copies are set aside, the player is told and
+    /// the records are saved. True when records were lost so.
     /// </summary>
     public bool Load(Action<int> clear)
     {
-        if (file.Load(content => content.Length == Length, data => Deserialize(data, clear), IsLegible)) return false;
-        for (int index = 0; index < count; index++) clear(index);
+        if (!file.Load(content => content.Length == Length, data => Deserialize(data, clear), IsLegible, IsCut, WholeRecords))
+            for (int index = 0; index < count; index++) clear(index);
+        else if (!file.WasSetAside) return false;
         Save();
         return file.WasSetAside;
     }
 
+    /// <summary>Bytes after the last whole record are ignored, as are records past the owner's.</summary>
     void Deserialize(byte[] data, Action<int> clear)
     {
-        if (!HoldsWholeRecords(data)) throw new InvalidDataException($"{kind} data.Length is invalid.");
-        var record = Open(data, isReading: true);
+        if (data.Length > MaxLength) throw new InvalidDataException($"{kind} data.Length is invalid.");
+        var record = Open(data[..(WholeRecords(data) * recordLength)], isReading: true);
         for (int index = 0; index < count; index++)
         {
             if (record.AtEnd) clear(index);
@@ -52,12 +55,13 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
         }
     }
 
-    // A copy is read when it ends between two records or goes on past the owner's records, up to the most that a file
-    // may hold; an empty one holds nothing to read.
-    bool IsLegible(byte[] data, bool isMain) =>
-        data.Length > 0 && data.Length <= MaxLength && (!isMain || !MainMustBeWhole || data.Length == Length);
+    // Any copy up to the most that a file may hold is read, by its whole records; an empty one holds nothing to read.
+    bool IsLegible(byte[] data, bool _) => data.Length > 0 && data.Length <= MaxLength;
 
-    bool HoldsWholeRecords(byte[] data) => data.Length <= MaxLength && (data.Length % recordLength == 0 || data.Length > Length);
+    // A copy that ends inside one of the owner's records, or before them in a file that has no shorter form.
+    bool IsCut(byte[] data) => data.Length < Length && (HasNoShorterForm || data.Length % recordLength != 0);
+
+    int WholeRecords(byte[] data) => Math.Min(data.Length, MaxLength) / recordLength;
 
     int MaxLength => (MaxCount ?? count) * recordLength;
 

@@ -34,10 +34,12 @@ public sealed class SaveFile(string name, string extension = ".bytes")
 
     /// <summary>
     /// Reads the file by the rule that every save file follows. A copy that is whole and valid is read, the main file
-    /// first; a twin read so writes the main file anew. When neither is, the copy that the format still reads (the main
-    /// file before the twin) is parsed, and its complaint stops the load. When it reads neither, the damaged copies are
-    /// set aside under names that the game never reads, the player is told once which file was reset, and false leaves
-    /// the owner to put its defaults in place and save them. False also when both copies are missing or empty.
+    /// first, and the other copy is written anew from it unless it already holds the same bytes. When neither is, the
+    /// copy that the format still reads is parsed (of two, the one that holds more whole entries, else the main file),
+    /// and its complaint stops the load. When it reads neither, the damaged copies are set aside under names that the
+    /// game never reads, the player is told once which file was reset, and false leaves the owner to put its defaults
+    /// in place and save them. False also when both copies are missing or empty. An empty copy holds nothing, so
+    /// beside a damaged one it counts as missing.
     /// </summary>
     /// <param name="isWhole">Whether a copy has the whole form of its format.</param>
     /// <param name="parse">Reads a copy into the owner's values; <see cref="InvalidDataException"/> when it is not valid.</param>
@@ -46,15 +48,21 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// Whether a copy that the format reads has lost part of what it held. Its copies are set aside and the player told
     /// as for a reset, but what it still holds is kept; the owner then saves it (<see cref="WasSetAside"/>).
     /// </param>
+    /// <param name="wholeEntries">How many whole entries a legible copy holds, for a format that is a row of them.</param>
     /// <exception cref="IOException">No copy could be used and one cannot be read just now; nothing was written.</exception>
     /// <exception cref="InvalidDataException">Both copies fail; the message is the legible copy's.</exception>
-    public bool Load(
-        Func<byte[], bool> isWhole, Action<byte[]> parse, Func<byte[], bool, bool> isLegible, Func<byte[], bool>? isCut = null)
+    public bool Load(Func<byte[], bool> isWhole, Action<byte[]> parse, Func<byte[], bool, bool> isLegible,
+        Func<byte[], bool>? isCut = null, Func<byte[], int>? wholeEntries = null)
     {
         WasSetAside = false;
         var (main, mainFailure) = Fetch(MainName);
         var (twin, twinFailure) = Fetch(TwinName);
-        if (main is { Length: > 0 } && isWhole(main) && TryParse(main, parse)) return true;
+        if (main is { Length: > 0 } && isWhole(main) && TryParse(main, parse))
+        {
+            // Left damaged, the twin would fail the player on the day that the main file is damaged too.
+            if (twinFailure == null) Mend(TwinName, twin, main);
+            return true;
+        }
         if (twin is { Length: > 0 } && isWhole(twin) && TryParse(twin, parse))
         {
             // A main file that cannot be opened just now would refuse the copy as well; the next save mends it.
@@ -63,15 +71,23 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         }
         (mainFailure ?? twinFailure)?.Throw();
         if (main is not { Length: > 0 } && twin is not { Length: > 0 }) return false;
-        if (main != null && isLegible(main, true) || twin != null && isLegible(twin, false))
+        byte[]? legibleMain = main is { Length: > 0 } && isLegible(main, true) ? main : null;
+        byte[]? legibleTwin = twin is { Length: > 0 } && isLegible(twin, false) ? twin : null;
+        if ((legibleMain ?? legibleTwin) is { } legible)
         {
-            byte[] legible = main != null && isLegible(main, true) ? main : twin!;
+            if (legibleMain != null && legibleTwin != null && wholeEntries != null
+                && wholeEntries(legibleTwin) > wholeEntries(legibleMain)) legible = legibleTwin;
             parse(legible);
             if (isCut?.Invoke(legible) == true) SetAside(main, twin);
             return true;
         }
         SetAside(main, twin);
         return false;
+    }
+
+    static void Mend(string fileName, byte[]? content, byte[] whole)
+    {
+        if (content == null || !content.AsSpan().SequenceEqual(whole)) DataFolder.Write(fileName, whole);
     }
 
     void SetAside(byte[]? main, byte[]? twin)
@@ -84,25 +100,25 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     }
 
     /// <summary>
-    /// The main file when it is whole, else the twin when that is, else whichever holds anything, for the caller to use
-    /// or refuse. Null means that both are missing or empty. Unlike <see cref="Load"/> it writes nothing.
+    /// The main file when it is whole, else the twin when that is, else whichever holds anything (the main file first),
+    /// for the caller to use or refuse. Null means that both are missing or empty. Unlike <see cref="Load"/> it writes
+    /// nothing, unless asked to mend.
     /// </summary>
-    /// <param name="isUsable">Picks between two files of which neither is whole; otherwise the main file goes first.</param>
+    /// <param name="mends">Whether a whole copy writes the other anew when that one does not hold the same bytes.</param>
     /// <exception cref="IOException">Neither is whole and one of them exists but cannot be read just now.</exception>
-    public byte[]? Read(Func<byte[], bool> isWhole, Func<byte[], bool>? isUsable = null)
+    public byte[]? Read(Func<byte[], bool> isWhole, bool mends = false)
     {
-        ExceptionDispatchInfo? failure = null;
-        byte[]? remains = null;
-        foreach (string fileName in new[] { MainName, TwinName })
+        var (main, mainFailure) = Fetch(MainName);
+        var (twin, twinFailure) = Fetch(TwinName);
+        var copies = new[] { (main, twin, TwinName, twinFailure), (twin, main, MainName, mainFailure) };
+        foreach (var (content, other, otherName, otherFailure) in copies)
         {
-            var (content, unreadable) = Fetch(fileName);
-            failure ??= unreadable;
-            if (content is not { Length: > 0 }) continue;
-            if (isWhole(content)) return content;
-            if (remains == null || (isUsable != null && !isUsable(remains))) remains = content;
+            if (content is not { Length: > 0 } || !isWhole(content)) continue;
+            if (mends && otherFailure == null) Mend(otherName, other, content);
+            return content;
         }
-        failure?.Throw();
-        return remains;
+        (mainFailure ?? twinFailure)?.Throw();
+        return main is { Length: > 0 } ? main : twin is { Length: > 0 } ? twin : null;
     }
 
     static (byte[]? Content, ExceptionDispatchInfo? Failure) Fetch(string fileName)

@@ -78,11 +78,12 @@ public abstract class DamageTests
             var (next, error, stoppedLater, shown) = Start(device, mishap);
             bool lengthened = length(before[main].Length) > Contents(saved)[main].Length;
             // A record or list of records that is too long in both copies is one that the game cannot read: it starts
-            // anew. A stack that ends inside an entry keeps its whole entries, but those copies are kept aside as well;
-            // one lengthened with more entries reads them and may stop on them. A map is read whatever its length.
+            // anew. A list of records cut short keeps its whole records, but those copies are kept aside as well; a
+            // stack lengthened with more entries reads them and may stop on them. A map is read whatever its length.
             bool isStack = main.StartsWith("stk_", StringComparison.Ordinal);
+            bool isList = isStack || new[] { "wk.", "stf.", "pb_", "stg_" }.Any(prefix => main.StartsWith(prefix, StringComparison.Ordinal));
             bool isRecord = main.EndsWith(".bytes", StringComparison.Ordinal);
-            bool mayStartAnew = copy == Copy.Both && (lengthened && isRecord || isStack);
+            bool mayStartAnew = copy == Copy.Both && (lengthened && isRecord || isStack || isList && !lengthened);
             bool mayStop = copy == Copy.Both && !(lengthened && isRecord && !isStack);
             if (error == null)
             {

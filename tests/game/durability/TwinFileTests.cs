@@ -54,10 +54,7 @@ public class TwinFileTests
     {
         using var saved = Levelled();
         string held = HoldingsOf(saved), main = MainOf(name);
-        byte[] damaged = File.ReadAllBytes(saved.PathOf(main));
-        if (offset >= 0) damaged[offset] ^= 0x10;
-        else damaged = damaged[..cutTo];
-        File.WriteAllBytes(saved.PathOf(main), damaged);
+        Spoil(saved, main, offset, cutTo);
 
         saved.Play(game =>
         {
@@ -66,7 +63,33 @@ public class TwinFileTests
         });
     }
 
-    /// <summary>Files with both copies of a length that their format cannot read: main and twin length.</summary>
+    /// <summary>
+    /// A twin damaged as in <see cref="ADamagedMainFileGivesWayToAWholeTwinAndIsWrittenAnew"/>: the start writes it anew
+    /// from the main file, so that the same fault in the main file on a later day costs nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("bi", 20, 0), InlineData("t", 30, 0), InlineData("f", 30, 0), InlineData("a", 12, 0)]
+    [InlineData("wk", 40, 0), InlineData("stf", 40, 0), InlineData("pb_1", 40, 0), InlineData("lh_1", -1, 100)]
+    [InlineData("stg_3", 12, 0), InlineData("stk_3_16", 12, 0), InlineData("1", 300, 0), InlineData("i", -1, 0)]
+    public void ADamagedTwinIsWrittenAnewFromAWholeMainFile(string name, int offset, int cutTo)
+    {
+        using var saved = Levelled();
+        string held = "";
+        using (var copy = saved.Copy()) copy.Play(_ => held = Holdings.Now() + PlayFabManager.GetUserName());
+        var (main, twin) = (MainOf(name), TwinOf(name));
+        Spoil(saved, twin, offset, cutTo);
+        saved.Play(_ => Holdings.Now());
+        Assert.Equal(File.ReadAllBytes(saved.PathOf(main)), File.ReadAllBytes(saved.PathOf(twin)));
+
+        Spoil(saved, main, offset, cutTo);
+        saved.Play(game =>
+        {
+            Assert.Equal(held, Holdings.Now() + PlayFabManager.GetUserName());
+            Assert.False(ExceptionHandler.isError);
+        });
+    }
+
+    /// <summary>Files with both copies of a length that their format cannot read: main and twin length, 0 for empty.</summary>
     public static TheoryData<string, int, int> Unreadable => new()
     {
         { "t", 74, 74 },
@@ -74,6 +97,11 @@ public class TwinFileTests
         { "bi", 78, 80 },
         { "wk", 164, 200 },
         { $"stk_3_{Stacked}", 8, 16 },
+        // An empty copy holds no more than a missing one, so it does not make the other one legible.
+        { "t", 74, 0 },
+        { "bi", 78, 0 },
+        // A record cut short beside no other is not read as a record of zeros that its checksum then refuses.
+        { "a", 10, 0 },
     };
 
     [Theory, MemberData(nameof(Unreadable))]
@@ -97,7 +125,8 @@ public class TwinFileTests
             Assert.Equal(WindowState.STATE_DELETED, MessageWindow.state);
         });
         Assert.Equal(damagedMain, File.ReadAllBytes(saved.PathOf(main + ".damaged")));
-        Assert.Equal(damagedTwin, File.ReadAllBytes(saved.PathOf(twin + ".damaged")));
+        if (twinLength > 0) Assert.Equal(damagedTwin, File.ReadAllBytes(saved.PathOf(twin + ".damaged")));
+        else Assert.False(File.Exists(saved.PathOf(twin + ".damaged")));
         Assert.Equal(File.ReadAllBytes(saved.PathOf(main)), File.ReadAllBytes(saved.PathOf(twin)));
 
         saved.Play(game =>
@@ -108,36 +137,58 @@ public class TwinFileTests
         });
     }
 
-    [Fact]
-    public void AStorageStackCutShortInBothCopiesKeepsItsWholeEntriesWithAWord()
+    /// <summary>
+    /// A stack of three entries, its copies cut to lengths that end inside an entry (0 leaves one empty): of the two, the
+    /// one that holds more whole entries is kept, with a word.
+    /// </summary>
+    [Theory]
+    [InlineData(40, 40, 2), InlineData(20, 40, 2), InlineData(40, 20, 2), InlineData(40, 0, 2), InlineData(0, 20, 1)]
+    public void AStorageStackCutShortKeepsTheMostWholeEntriesWithAWord(int mainLength, int twinLength, int kept)
     {
         using var saved = Levelled();
         string stack = $"stk_3_{Stacked}";
-        byte[] three = FileImage.Rows(3, i => FileImage.Checked(1, i + 2, 15)), cut = three[..40];
-        foreach (string file in new[] { MainOf(stack), TwinOf(stack) }) File.WriteAllBytes(saved.PathOf(file), cut);
+        byte[] three = FileImage.Rows(3, i => FileImage.Checked(1, i + 2, 15));
+        File.WriteAllBytes(saved.PathOf(MainOf(stack)), three[..mainLength]);
+        File.WriteAllBytes(saved.PathOf(TwinOf(stack)), three[..twinLength]);
 
         saved.Play(game =>
         {
-            Assert.Equal((2, 3), (StorageStackManager.GetLength(Stacked), StorageStackManager.Peek(Stacked)!.level));
+            Assert.Equal((kept, kept + 1), (StorageStackManager.GetLength(Stacked), StorageStackManager.Peek(Stacked)!.level));
             game.Settle();
             Assert.Contains(game.Texts, text => text.Contains($"{stack}.bytes</color> was damaged", StringComparison.Ordinal));
         });
-        Assert.Equal(cut, File.ReadAllBytes(saved.PathOf($"{stack}.bytes.damaged")));
-        Assert.Equal(cut, File.ReadAllBytes(saved.PathOf($"{stack}_.bytes.damaged")));
-        Assert.Equal(three[..34], File.ReadAllBytes(saved.PathOf($"{stack}_.bytes")));
-        Assert.Equal(three[..34], File.ReadAllBytes(saved.PathOf($"{stack}.bytes")));
+        foreach (var (file, length) in new[] { (MainOf(stack), mainLength), (TwinOf(stack), twinLength) })
+            if (length > 0) Assert.Equal(three[..length], File.ReadAllBytes(saved.PathOf($"{file}.damaged")));
+        Assert.Equal(three[..(kept * 17)], File.ReadAllBytes(saved.PathOf(TwinOf(stack))));
+        Assert.Equal(three[..(kept * 17)], File.ReadAllBytes(saved.PathOf(MainOf(stack))));
     }
 
-    [Fact]
-    public void ABaseInfoFileOneByteShortBesideAnEmptyTwinStopsOnTheSignature()
+    /// <summary>
+    /// Lists of records cut short, in both copies or beside an empty one, with the torii's carpenter at work in record
+    /// 1: the whole records are kept, the rest take their defaults, the player is told and the copies are kept aside.
+    /// The worker file has no shorter form, so one that ends between two records has lost some too.
+    /// </summary>
+    [Theory]
+    [InlineData("wk", 100, 100), InlineData("wk", 40, 100), InlineData("wk", 132, 0), InlineData("stf", 200, 200)]
+    public void AListOfRecordsCutShortKeepsItsWholeRecordsWithAWord(string name, int mainLength, int twinLength)
     {
         using var saved = Levelled();
-        File.WriteAllBytes(saved.PathOf("bi.bytes"), File.ReadAllBytes(saved.PathOf("bi.bytes"))[..78]);
-        File.WriteAllBytes(saved.PathOf("bi_.bytes"), []);
-        saved.ExpectsErrors = true;
+        string held = HoldingsOf(saved);
+        var (main, twin) = (MainOf(name), TwinOf(name));
+        byte[] whole = File.ReadAllBytes(saved.PathOf(main));
+        File.WriteAllBytes(saved.PathOf(main), whole[..mainLength]);
+        File.WriteAllBytes(saved.PathOf(twin), whole[..twinLength]);
 
-        saved.Play(game => Assert.Equal(
-            $"bi data is not bi-data. len = 79 data = {string.Join("-", Enumerable.Repeat("00", 79))}", game.Errors.First()));
+        saved.Play(game =>
+        {
+            Assert.Equal(held, Holdings.Now());
+            Assert.Contains(WorkerManager.workers, worker => worker.hasJob);
+            game.Settle();
+            Assert.Contains(game.Texts, text => text.Contains($"{main}</color> was damaged", StringComparison.Ordinal));
+        });
+        Assert.Equal(whole[..mainLength], File.ReadAllBytes(saved.PathOf($"{main}.damaged")));
+        Assert.Equal(whole, File.ReadAllBytes(saved.PathOf(main)));
+        Assert.Equal(whole, File.ReadAllBytes(saved.PathOf(twin)));
     }
 
     [Fact]
@@ -151,6 +202,14 @@ public class TwinFileTests
         Assert.Contains("stg_4.bytes", saveFiles);
         Assert.All(saveFiles, file => Assert.True(
             names.Contains(Path.GetFileNameWithoutExtension(file) + "_" + Path.GetExtension(file)), $"{file} has no twin."));
+    }
+
+    static void Spoil(Device device, string file, int offset, int cutTo)
+    {
+        byte[] damaged = File.ReadAllBytes(device.PathOf(file));
+        if (offset >= 0) damaged[offset] ^= 0x10;
+        else damaged = damaged[..cutTo];
+        File.WriteAllBytes(device.PathOf(file), damaged);
     }
 
     static string MainOf(string name) => name == "1" ? "1.qx" : $"{name}.bytes";

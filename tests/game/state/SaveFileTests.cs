@@ -41,9 +41,12 @@ public class SaveFileTests
 
             byte[] forged = [.. good];
             forged[8] ^= 1;
-            foreach (byte[] main in new[] { [], forged[..12], forged[..^1], [.. forged, 0], forged })
+            foreach (byte[] damaged in new[] { [], forged[..12], forged[..^1], [.. forged, 0], forged })
             {
-                Put(name, main, good);
+                Put(name, damaged, good);
+                Load(name);
+                AssertFiles(name, good);
+                Put(name, good, damaged);
                 Load(name);
                 AssertFiles(name, good);
             }
@@ -54,22 +57,16 @@ public class SaveFileTests
         });
 
     /// <summary>
-    /// A main file far too long beside an empty twin: a record reads the empty twin as a record of zeros and refuses it,
-    /// leaving both as they are; a list of records has nothing left to read, starts anew and keeps the long file aside.
+    /// A main file far too long beside an empty twin, which holds nothing to read: the file starts anew and keeps the long
+    /// one aside.
     /// </summary>
     [Theory]
-    [InlineData("t", false), InlineData("bi", false), InlineData("f", false)]
-    [InlineData("wk", true), InlineData("pb_2", true), InlineData("stk_3_5", true)]
-    public void RemainsThatCannotBeUsedAreNeverOverwritten(string name, bool startsAnew) => OnNewDevice(() =>
+    [InlineData("t"), InlineData("bi"), InlineData("f")]
+    [InlineData("wk"), InlineData("pb_2"), InlineData("stk_3_5")]
+    public void RemainsThatCannotBeUsedAreNeverOverwritten(string name) => OnNewDevice(() =>
     {
         byte[] tooLong = new byte[40_000];
         Put(name, tooLong, []);
-        if (!startsAnew)
-        {
-            Assert.Throws<InvalidDataException>(() => Load(name));
-            AssertFiles(name, tooLong, []);
-            return;
-        }
         Load(name);
         Assert.Equal(tooLong, DataFolder.Read($"{name}.bytes{SaveFile.SET_ASIDE_ENDING}"));
         Assert.Null(DataFolder.Read($"{name}_.bytes{SaveFile.SET_ASIDE_ENDING}"));
