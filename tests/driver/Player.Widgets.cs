@@ -43,8 +43,14 @@ public sealed partial class Player
 
     public bool Sees(string name) => ViewFields.Find(name)?.IsShown ?? Widgets.Any(widget => widget.Name == name);
 
+    /// <summary>Seconds that a player waits for a dimmed button to light up before clicking it all the same.</summary>
+    const double DimmedButtonPatience = 1.5;
+
+    // A question that spends dims its answer until it could have been read, and a player waits for that.
     Vector2 Reach(Widget widget)
     {
+        for (double waited = 0; widget.Enclosing<Button>() is { Enabled: false } && waited < DimmedButtonPatience; waited += FrameSeconds)
+            Frames();
         if (!widget.IsShown) throw new InvalidOperationException($"The widget is hidden. On the screen: {string.Join(" | ", Texts)}");
         widget.Parent?.Enclosing<ScrollView>()?.Reveal(widget);
         if (IsReachable(widget)) return widget.ScreenRect.Centre;
