@@ -220,6 +220,17 @@ public class WindowTapTests
         Assert.True(question.Held() < before, "Once it could be read, it spends.");
     });
 
+    [Fact]
+    public void AQuestionThatSpendsNothingAnswersAsSoonAsItStandsOpen() => Play(Shrine(), game =>
+    {
+        bool answered = false;
+        MessageWindow.Disp("Reset the map?", "NO", () => { }, "YES", () => answered = true);
+        game.WaitUntil(() => MessageWindow.state == WindowState.STATE_STOP, limit: 1);
+        Assert.True(((Button)game.Find("messageBtn2")).Enabled);
+        ClickQuickly(game, "messageBtn2");
+        Assert.True(answered);
+    });
+
     /// <summary>
     /// A player clicks the cards' UPGRADE buttons one after the other, says NO to whatever is left asking and goes along
     /// them again. The question that a card being built or at its cap opens puts its YES where the third card's button was.
