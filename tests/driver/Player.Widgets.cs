@@ -49,7 +49,8 @@ public sealed partial class Player
     // limit only keeps a YES that never lights from hanging the test; it is then clicked all the same.
     Vector2 Reach(Widget widget)
     {
-        var yes = Main.views.message.popup.WaitsToBeRead;
+        // Before the start has built the windows, there is none.
+        var yes = Main.views?.message.popup.WaitsToBeRead;
         for (double waited = 0; yes is { Enabled: false } && widget.Enclosing<Button>() == yes && waited < 2; waited += FrameSeconds)
             Frames();
         if (!widget.IsShown) throw new InvalidOperationException($"The widget is hidden. On the screen: {string.Join(" | ", Texts)}");
