@@ -96,63 +96,169 @@ public class WindowTapTests
         Assert.InRange(BaseInfoManager.coin, 3600, 3602);
     });
 
-    /// <param name="Ask">Opens the question as a player does, and leaves it opening.</param>
-    /// <param name="Yes">The button that spends.</param>
-    /// <param name="Held">How much the player holds of what it spends.</param>
-    public sealed record Question(Action<Player> Ask, string Yes, Func<int> Held);
-
-    static readonly Dictionary<string, Question> questions = new()
+    /// <summary>A player with some of everything that a tap can spend.</summary>
+    static Device Wealthy() => AfterTutorial(() =>
     {
-        ["finish a building's job from the list"] = new(game =>
+        BaseInfoManager.SetDiamond(20);
+        BaseInfoManager.SetOrb(3);
+        BaseInfoManager.SetPrayer(1e9);
+        BaseInfoManager.jingiPoint = 20;
+        FlagManager.SetStone(10);
+    });
+
+    static Player ClickQuickly(Player game, Widget widget) => game.Click(widget.ScreenRect.Centre);
+
+    /// <summary>Gives the carpenter the job of levelling the building, twelve minutes from its end.</summary>
+    static void Employ(int workerIndex, PutBuilding pb)
+    {
+        var worker = WorkerManager.workers[workerIndex];
+        (worker.mapNumber, worker.pbi, worker.completeDateTime) = (BaseInfoManager.mapNumber, pb.pbi, Clock.UtcNow.AddMinutes(12));
+        pb.workerIndex = worker.workerIndex;
+    }
+
+    /// <param name="Open">Opens, as a player does, what spends at a tap, and leaves it opening.</param>
+    /// <param name="Spend">The button that spends.</param>
+    /// <param name="Held">How much the player holds of what it spends.</param>
+    public sealed record Spending(Action<Player> Open, string Spend, Func<double> Held);
+
+    /// <summary>Screens and buttons that spend at once, without a question.</summary>
+    static readonly Dictionary<string, Spending> spendingScreens = new()
+    {
+        ["the dog's level-up in the staff list"] = new(_ =>
         {
-            var pb = Build(2, CHOCOSHOP, 4, 4);
-            var worker = WorkerManager.workers[1];
-            (worker.mapNumber, worker.pbi, worker.completeDateTime) = (BaseInfoManager.mapNumber, pb.pbi, Clock.UtcNow.AddMinutes(12));
-            pb.workerIndex = worker.workerIndex;
-            Main.StartBuildingListMode();
-            ClickQuickly(game.Settle(), "buildingListLevelUp2");
-        }, "messageBtn2", () => BaseInfoManager.diamond),
-        ["break a building's limit from the list"] = new(game =>
-        {
-            Build(2, CHOCOSHOP, 4, 4, level: 15);
-            Main.StartBuildingListMode();
-            ClickQuickly(game.Settle(), "buildingListLevelUp2");
-        }, "messageBtn2", () => BaseInfoManager.orb),
-        ["finish a staff member's level-up from the list"] = new(game =>
-        {
+            StaffManager.UnlockByVelmoLevel(60);
             Main.StartStaffMode();
-            string levelUp = $"staffListLevelUp{StaffManager.STAFF_NUMBER_KANNUSHI}";
-            ClickQuickly(ClickQuickly(game.Settle(), levelUp).Frames(5), levelUp);
-        }, "messageBtn2", () => BaseInfoManager.diamond),
-        ["level up a member who pays stones, from its buttons on the map"] = new(game =>
+        }, $"staffListLevelUp{StaffManager.STAFF_NUMBER_DOG}", () => FlagManager.GetStone()),
+        ["a level-up in the building list"] = new(_ =>
+        {
+            Build(2, CHOCOSHOP, 4, 4);
+            Main.StartBuildingListMode();
+        }, "buildingListLevelUp2", () => BaseInfoManager.prayer),
+        ["the dog's level-up from its buttons on the map"] = new(game =>
         {
             StaffManager.UnlockByVelmoLevel(60);
             VelmoW.Characters.CharacterManager.Set(22, 17, 2, MapObjects.NUMBER_DOG, 0);
             var feet = Main.GameToWorld(22, 17, 2, PositionType.OBJ_CHARA, 0);
             game.Settle().Click(Scene.Camera.WorldToScreen(feet + Vector3.UnitY));
-        }, "levelUpBtn", FlagManager.GetStone),
+        }, "levelUpBtn", () => FlagManager.GetStone()),
+    };
+
+    public static TheoryData<string> SpendingScreens => [.. spendingScreens.Keys];
+
+    [Theory, MemberData(nameof(SpendingScreens))]
+    public void WhatSpendsAtATapTakesNoTapUntilItHasFinishedOpening(string name) => Play(Wealthy(), game =>
+    {
+        var screen = spendingScreens[name];
+        screen.Open(game);
+        double before = screen.Held();
+        // Half open, the button has grown under the cursor of a player who is still clicking at what lay there before.
+        game.Frames(5);
+        Assert.True(Player.IsReachable(game.Find(screen.Spend)));
+        ClickQuickly(game, screen.Spend).Frames(2);
+        Assert.Equal(before, screen.Held());
+
+        game.Settle().Tap(screen.Spend);
+        Assert.True(screen.Held() < before, "Once open, it spends.");
+    });
+
+    /// <param name="Ask">Opens the question as a player does, and leaves it opening.</param>
+    /// <param name="Held">How much the player holds of what its YES spends.</param>
+    public sealed record Question(Action<Player> Ask, Func<int> Held);
+
+    static readonly Dictionary<string, Question> questions = new()
+    {
+        ["finish a building's job from the list"] = new(game =>
+        {
+            Employ(1, Build(2, CHOCOSHOP, 4, 4));
+            Main.StartBuildingListMode();
+            ClickQuickly(game.Settle(), "buildingListLevelUp2");
+        }, () => BaseInfoManager.diamond),
+        ["break a building's limit from the list"] = new(game =>
+        {
+            Build(2, CHOCOSHOP, 4, 4, level: 15);
+            Main.StartBuildingListMode();
+            ClickQuickly(game.Settle(), "buildingListLevelUp2");
+        }, () => BaseInfoManager.orb),
+        ["finish a staff member's level-up from the list"] = new(game =>
+        {
+            Main.StartStaffMode();
+            string levelUp = $"staffListLevelUp{StaffManager.STAFF_NUMBER_KANNUSHI}";
+            ClickQuickly(ClickQuickly(game.Settle(), levelUp).Frames(5), levelUp);
+        }, () => BaseInfoManager.diamond),
+        ["make a treasure"] = new(game =>
+        {
+            JingiListWindow.Disp();
+            ClickQuickly(game.Settle(), Main.views.jingiList.units[1]!.btn);
+        }, () => BaseInfoManager.jingiPoint),
     };
 
     public static TheoryData<string> Questions => [.. questions.Keys];
 
     [Theory, MemberData(nameof(Questions))]
-    public void WhatAsksToSpendTakesNoTapUntilItHasFinishedOpening(string name) => Play(AfterTutorial(() =>
-    {
-        BaseInfoManager.SetDiamond(20);
-        BaseInfoManager.SetOrb(3);
-        FlagManager.SetStone(10);
-    }), game =>
+    public void AQuestionThatSpendsTakesNoClickBeforeItCouldBeRead(string name) => Play(Wealthy(), game =>
     {
         var question = questions[name];
         question.Ask(game);
         int before = question.Held();
-        // Half open, the button has grown under the cursor of a player who is still clicking at what lay there before.
+        var yes = (Button)game.Find("messageBtn2");
+        // Half open, YES has grown under the cursor of a player who is still clicking at what lay there before.
         game.Frames(5);
-        Assert.True(Player.IsReachable(game.Find(question.Yes)));
-        ClickQuickly(game, question.Yes).Frames(2);
+        Assert.True(Player.IsReachable(yes));
+        ClickQuickly(game, yes).Frames(2);
         Assert.Equal(before, question.Held());
 
-        game.Settle().Tap(question.Yes);
-        Assert.True(question.Held() < before, "Once open, it spends.");
+        // Open for a moment, YES is shown dimmed: neither a click nor a press held until it lights takes it.
+        game.WaitUntil(() => MessageWindow.state == WindowState.STATE_STOP, limit: 1).Wait(0.5);
+        var spot = yes.ScreenRect.Centre;
+        bool dimmed = !yes.Enabled;
+        game.Click(spot).Send(new InputEvent.Press(spot)).Wait(1).Send(new InputEvent.Release(spot));
+        Assert.Equal(before, question.Held());
+        Assert.True(dimmed, "Until it could be read, YES is shown dimmed.");
+        Assert.True(yes.Enabled, "A second after it stood open, YES lights up.");
+
+        game.Tap(yes);
+        Assert.True(question.Held() < before, "Once it could be read, it spends.");
+    });
+
+    [Fact]
+    public void AQuestionThatSpendsNothingAnswersAsSoonAsItStandsOpen() => Play(Shrine(), game =>
+    {
+        bool answered = false;
+        MessageWindow.Disp("Reset the map?", "NO", () => { }, "YES", () => answered = true);
+        game.WaitUntil(() => MessageWindow.state == WindowState.STATE_STOP, limit: 1);
+        Assert.True(((Button)game.Find("messageBtn2")).Enabled);
+        ClickQuickly(game, "messageBtn2");
+        Assert.True(answered);
+    });
+
+    /// <summary>
+    /// A player clicks the cards' UPGRADE buttons one after the other, says NO to whatever is left asking and goes along
+    /// them again. The question that a card being built or at its cap opens puts its YES where the third card's button was.
+    /// </summary>
+    [Theory, InlineData(150), InlineData(250), InlineData(700), InlineData(1000)]
+    public void ClickingAlongTheBuildingListAtAnyPaceSpendsNoDiamondOrOrb(int millisecondsPerClick) => Play(Wealthy(), game =>
+    {
+        Vacate();
+        // By level, the list's order: one to level up, one being built, one at its cap, one being built, and two more.
+        PutBuilding[] cards =
+        [
+            Build(2, CHOCOSHOP, 2, 4, level: 14), Build(3, CHOCOSHOP, 6, 4, level: 13), Build(4, CHOCOSHOP, 10, 4, level: 12, maxLevel: 12),
+            Build(5, CHOCOSHOP, 14, 4, level: 11), Build(6, CHOCOSHOP, 18, 4), Build(7, CHOCOSHOP, 22, 4),
+        ];
+        Employ(1, cards[1]);
+        Employ(2, cards[3]);
+        Main.StartBuildingListMode();
+        game.Settle();
+        var spots = cards[..4].Select(pb => game.Find($"buildingListLevelUp{pb.pbi}").ScreenRect.Centre).ToArray();
+        Assert.True(spots.Zip(spots[1..]).All(pair => pair.First.X < pair.Second.X) && spots.All(spot => spot.X < Screen.Width));
+        var held = (BaseInfoManager.diamond, BaseInfoManager.orb);
+
+        for (int sweep = 0; sweep < 2; sweep++)
+        {
+            foreach (var spot in spots) game.Click(spot).Wait(millisecondsPerClick / 1000.0 - Player.FrameSeconds);
+            if (game.Settle().Sees("messageBtn1")) game.Tap("messageBtn1");
+        }
+        Assert.Equal(held, (BaseInfoManager.diamond, BaseInfoManager.orb));
+        Assert.True(WorkerManager.isWorking(BaseInfoManager.mapNumber, cards[0].pbi), "The first card's level-up, which the player meant, began.");
     });
 }

@@ -32,7 +32,9 @@ sealed record PlayerAction(Func<Device> Prepare, Action<Player>? Lead, Action<Pl
         ["staff level-up"] = new(WithAMaiden, game => game.Tap("staffBtn"), game => Hit(game, "staffListLevelUp1")),
         ["staff level-up ends"] = new(WithAMaiden, game => game.Tap("staffBtn").Tap("staffListLevelUp1"),
             game => game.Jump(TimeSpan.FromSeconds(40)).Frames(5)),
-        ["staff level-up bought with diamonds"] = new(WithAMaiden, game => game.Tap("staffBtn").Tap("staffListLevelUp1").Tap("staffListLevelUp1"),
+        // The question's YES answers once it could have been read.
+        ["staff level-up bought with diamonds"] = new(WithAMaiden,
+            game => game.Tap("staffBtn").Tap("staffListLevelUp1").Tap("staffListLevelUp1").Wait(VelmoW.Core.PopAnimation.READ_SECONDS),
             // The message window closes in ten steps, and the step after it finishes the level-up.
             game =>
             {

@@ -26,7 +26,8 @@ public static partial class MessageWindow
     /// Shows a message. The first button's action gets <paramref name="num"/> alone; the second gets the map number when
     /// it is above 0, else the treasure number when it is, else <paramref name="num"/>, with the records. With two buttons a
     /// <paramref name="num"/> above 0 is shown as an amount: in diamonds for a carpenter's or a staff member's job, else in
-    /// orbs. That amount is what the second button spends, so such a question takes no tap until it is fully open.
+    /// orbs. That amount, or with <paramref name="jingiNumber"/> the treasure's points, is what the second button spends:
+    /// such a question takes no tap until it is fully open, and its second button none until it could have been read.
     /// </summary>
     public static void Disp(
         string msgStr, string btn1Str, MessageAction btn1Func, string? btn2Str, MessageAction? btn2Func, double num,
@@ -44,7 +45,10 @@ public static partial class MessageWindow
         }
         else view.messageBtn2.Active = false;
         view.LayOut();
-        view.popup.WaitsToOpen = view.messageRscIcon.Active;
+        // A treasure's number means that the second button spends its points.
+        bool spends = view.messageBtn2.Active && (view.messageRscIcon.Active || jingiNumber >= 1);
+        view.popup.WaitsToOpen = spends;
+        view.popup.WaitsToBeRead = spends ? view.messageBtn2 : null;
         SetState(WindowState.STATE_START);
     }
 

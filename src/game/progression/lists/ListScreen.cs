@@ -25,7 +25,11 @@ public sealed class ListScreen
         sortBtn.Caption!.Fill(26, 1).At(10, 1);
         popup = new Popup(Layer.ModeScreen, TapBeside.Own, new Widget(width, height + SORT_BTN_HEIGHT + MARGIN).With(
             list.Dock(Align.Bottom), sortBtn.Dock(Align.TopRight)))
-        { Dims = false };
+        {
+            Dims = false,
+            // Its buttons level up and pay at once, and the strip grows under a cursor that may still be clicking.
+            WaitsToOpen = true,
+        };
     }
 
     public int partsState => popup.State switch
