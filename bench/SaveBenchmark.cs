@@ -4,17 +4,21 @@ using VelmoW.State;
 namespace Velmo.Bench;
 
 /// <summary>
-/// What saving costs on the disk, with every write waiting for it as the desktop's do. Every step of normal mode checks the
-/// player's numbers and writes them, through their twin, whenever a worshiper has paid; the end of an edit writes the map.
+/// What saving costs the game's thread, on the real folder with every write waiting for the disk as the desktop's do, and
+/// on a slow one. Every step of normal mode checks the player's numbers and writes them, through their twin, whenever a
+/// worshiper has paid; the end of an edit writes the map.
 /// </summary>
 public class SaveBenchmark
 {
     BenchHost host = null!;
 
+    [Params(Disk.Real, Disk.Slow)]
+    public Disk Disk { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchGame.Start(new BenchHost(flush: true));
+        host = BenchGame.Start(new BenchHost(Disk));
         BenchGame.BuildBusyMap(host);
     }
 
