@@ -68,7 +68,7 @@ static class Budgets
             (nameof(SaveBenchmark.RoutineSave), _, var on) =>
                 [Budget.AtMost($"A routine save (a coin earned), on the game's thread{on}", ns / NS_A_MS, "ms", 0.5)],
             (nameof(SaveBenchmark.CheckWithoutChange), _, var on) => [Budget.Figure($"The routine save's check, nothing changed{on}", ns / 1000, "µs")],
-            (nameof(SaveBenchmark.SaveTheMap), _, var on) => [Budget.Figure($"Saving the busy map, on the game's thread{on}", ns / NS_A_MS, "ms")],
+            (nameof(MapSaveBenchmark.SaveTheMap), _, var on) => [Budget.Figure($"Saving the busy map, on the game's thread{on}", ns / NS_A_MS, "ms")],
             _ => [Budget.Figure(report.BenchmarkCase.DisplayInfo, ns / NS_A_MS, "ms")],
         };
     }

@@ -39,11 +39,13 @@ public class MapSwitchBenchmark
     [GlobalCleanup]
     public void Cleanup() => BenchGame.Stop(host);
 
+    /// <summary>To the other map, and the saves of that switch on the disk, so that the next one meets an idle writer.</summary>
     [IterationSetup]
     public void LeaveIt()
     {
         Main.OnClickMapNumber(To == "busy" ? WORST : BUSY);
         host.Frames(10);
+        DataFolder.WaitUntilWritten();
     }
 
     [Benchmark]

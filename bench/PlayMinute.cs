@@ -54,8 +54,10 @@ static class PlayMinute
             foreach (var disk in runs.Keys) runs[disk].AddRange(Turn(disk));
         var (slow, off) = (runs[Disk.Slow], runs[Disk.Off]);
         int saves = slow.Count(frame => frame.Saved);
+        var withSave = slow.Where(frame => frame.Saved).ToList();
         Console.WriteLine($"// A minute of play, {TURNS} turns each: {saves / TURNS} frames with a save a turn; the frame's update, "
             + $"slow folder: median {Percentile(slow, 0.5):F3} ms, p99 {Percentile(slow, 0.99):F3} ms, longest {slow.Max(f => f.Update):F1} ms; "
+            + $"the frames with a save: median {Percentile(withSave, 0.5):F3} ms, longest {withSave.Max(f => f.Update):F1} ms; "
             + $"saving off: median {Percentile(off, 0.5):F3} ms, p99 {Percentile(off, 0.99):F3} ms, longest {off.Max(f => f.Update):F1} ms");
         int longWithSave = slow.Count(frame => frame.Saved && frame.Update > LONG_FRAME_MS);
         int longSlow = slow.Count(frame => frame.Update > LONG_FRAME_MS), longOff = off.Count(frame => frame.Update > LONG_FRAME_MS);

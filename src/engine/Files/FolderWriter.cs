@@ -43,7 +43,7 @@ sealed class FolderWriter(IFileStore store)
             if (!isPublication && TakeThePlaceOfAnEarlier(files)) return;
             jobs.AddLast(new Job(files, isPublication));
             isReleased = false;
-            if (isRunning) Monitor.Pulse(gate);
+            if (isRunning) Monitor.PulseAll(gate);
             else
             {
                 isRunning = true;
@@ -148,11 +148,12 @@ sealed class FolderWriter(IFileStore store)
     {
         lock (gate)
         {
+            // The game hears of it at the start of its next frame, before the next step: posted before anyone waiting
+            // here learns of the failure, so that the frame after that wait shows it.
+            MainLoop.Post(ReportFailure);
             (failure, current, isRunning) = (ExceptionDispatchInfo.Capture(stopped), null, false);
             Monitor.PulseAll(gate);
         }
-        // The game hears of it at the start of its next frame, before the next step.
-        MainLoop.Post(ReportFailure);
     }
 
     // Each file is on the disk under its staged name before any rename, in the order given, so that a stop leaves every

@@ -50,9 +50,12 @@ public abstract class InterruptionTests(string name)
             device.Play(game =>
             {
                 action.Lead?.Invoke(game);
-                game.AwaitWrites();
-                if (!action.FromLaunch) lead = disk!.Journal.Count;
-                held?.Hold();
+                if (!action.FromLaunch)
+                {
+                    game.AwaitWrites();
+                    lead = disk!.Journal.Count;
+                    held?.Hold();
+                }
                 action.Act(game);
                 held?.Release();
             });
