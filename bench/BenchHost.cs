@@ -3,15 +3,20 @@ using VelmoW;
 namespace Velmo.Bench;
 
 /// <summary>Runs the game without a window, on a data folder of its own and a clock that moves only with the frames.</summary>
-/// <param name="flush">Whether every write waits for the disk, as the desktop's do.</param>
-sealed class BenchHost(bool flush = false) : TimeProvider, IHost, IDisposable
+/// <param name="disk">What the data folder stands on: the real folder with its flushes unless another is asked for.</param>
+sealed class BenchHost(Disk disk = Disk.Real) : TimeProvider, IHost, IDisposable
 {
     public string Folder { get; } = Directory.CreateTempSubdirectory("velmo-bench-").FullName;
 
     /// <summary>A fixed day unless set: a data folder that the desktop is to open needs today's date, or it finds the player away.</summary>
     public DateTime UtcNow { get; set; } = new(2026, 4, 1, 9, 0, 0, DateTimeKind.Utc);
 
-    public IFileStore Files => field ??= new DiskStore(Folder, flush);
+    public IFileStore Files => field ??= disk switch
+    {
+        Disk.Slow => new SlowDisk(new DiskStore(Folder)),
+        Disk.Off => new MemoryDisk(Folder),
+        _ => new DiskStore(Folder),
+    };
     public TimeProvider Time => this;
     public IReadOnlyDictionary<string, string> Settings { get; } = new Dictionary<string, string>();
     public string ClipboardText => "";

@@ -10,12 +10,19 @@ sealed record Budget(string What, string Measured, string Baseline, string Limit
         new(what, $"{value:N0} {unit} = {value - baseline:N0} {unit} more", $"{against}: {baseline:N0} {unit}", $"≤ {most} {unit} more", value - baseline <= most);
 
     public static Budget AtMost(string what, double value, string unit, double most, string baseline = "") =>
-        new(what, $"{value:N2} {unit}", baseline, $"≤ {most:N0} {unit}", value <= most);
+        new(what, $"{value:N2} {unit}", baseline, $"≤ {most:#,0.##} {unit}", value <= most);
 
     /// <summary>A figure without a budget, such as the cost of a save.</summary>
     public static Budget Figure(string what, double value, string unit, string baseline = "") => new(what, $"{value:N2} {unit}", baseline, "", null);
 
     public static Budget Unmeasured(string what, string reason) => new(what, "not measured", reason, "", false);
+
+    /// <summary>Prints the table; 1 when a budget is missed.</summary>
+    public static int PrintAndJudge(IReadOnlyList<Budget> rows)
+    {
+        Print(rows);
+        return rows.Any(row => row.Holds == false) ? 1 : 0;
+    }
 
     public static void Print(IReadOnlyList<Budget> rows)
     {

@@ -28,9 +28,9 @@ static class Budgets
             var summaries = BenchmarkSwitcher.FromAssembly(typeof(Budgets).Assembly).Run(everything ? ["--filter", "*"] : arguments);
             rows.AddRange(summaries.SelectMany(summary => summary.Reports).SelectMany(FromReport));
         }
+        if (everything) rows.AddRange(PlayMinute.Measure());
         if (everything || windowOnly) rows.AddRange(WindowBudgets.Measure(game ?? PublishedGame.Publish()));
-        Budget.Print(rows);
-        return rows.Any(row => row.Holds == false) ? 1 : 0;
+        return Budget.PrintAndJudge(rows);
     }
 
     static IEnumerable<Budget> FromReport(BenchmarkReport report)
@@ -38,33 +38,37 @@ static class Budgets
         if (report.ResultStatistics is not { } statistics) return [Budget.Unmeasured(report.BenchmarkCase.DisplayInfo, "it failed")];
         double ns = statistics.Mean;
         long bytes = report.GcStats.GetBytesAllocatedPerOperation(report.BenchmarkCase) ?? 0;
-        string parameter = report.BenchmarkCase.Parameters.Items.FirstOrDefault()?.Value?.ToString() ?? "";
-        return (report.BenchmarkCase.Descriptor.WorkloadMethod.Name, parameter) switch
+        var parameters = report.BenchmarkCase.Parameters.Items;
+        string parameter = parameters.FirstOrDefault(item => item.Name != nameof(SaveBenchmark.Disk))?.Value?.ToString() ?? "";
+        string disk = parameters.FirstOrDefault(item => item.Name == nameof(SaveBenchmark.Disk))?.Value is Disk.Slow ? ", slow folder" : "";
+        return (report.BenchmarkCase.Descriptor.WorkloadMethod.Name, parameter, disk) switch
         {
-            (nameof(BattleBenchmark.BattleSteps), _) =>
+            (nameof(BattleBenchmark.BattleSteps), _, _) =>
             [
                 Budget.AtMost("A battle step on the busy map", ns / 1000, "µs", 4, "5,000 times real time"),
                 Budget.AtMost("Allocated in a battle step", bytes, "B", 100),
             ],
-            (nameof(QuietBenchmark.QuietStep), _) =>
+            (nameof(QuietBenchmark.QuietStep), _, var on) =>
             [
-                Budget.Figure("A quiet step on the busy map", ns / 1000, "µs"),
-                Budget.AtMost("Allocated in a quiet step", bytes, "B", 0, "on average, music tracks and arrivals included"),
+                Budget.Figure($"A quiet step on the busy map{on}", ns / 1000, "µs"),
+                Budget.AtMost($"Allocated in a quiet step{on}", bytes, "B", 0, "on average, music tracks and arrivals included"),
             ],
-            (nameof(DrawBenchmark.DrawFrame), "worst") =>
+            (nameof(DrawBenchmark.DrawFrame), "worst", _) =>
             [
                 Budget.AtMost("Culling, sorting and batching the worst map", ns / NS_A_MS, "ms", 2),
                 Budget.AtMost("Allocated in drawing a frame of the worst map", bytes, "B", 0),
             ],
-            (nameof(DrawBenchmark.DrawFrame), _) =>
+            (nameof(DrawBenchmark.DrawFrame), _, _) =>
             [
                 Budget.Figure("Culling, sorting and batching the busy map", ns / NS_A_MS, "ms"),
                 Budget.AtMost("Allocated in drawing a frame of the busy map", bytes, "B", 0),
             ],
-            (nameof(MapSwitchBenchmark.SwitchMap), var map) => [Budget.AtMost($"Switching to the {map} map", ns / NS_A_MS, "ms", 100)],
-            (nameof(SaveBenchmark.RoutineSave), _) => [Budget.Figure("A routine save (a coin earned), flushed", ns / NS_A_MS, "ms")],
-            (nameof(SaveBenchmark.CheckWithoutChange), _) => [Budget.Figure("The routine save's check, nothing changed", ns / 1000, "µs")],
-            (nameof(SaveBenchmark.SaveTheMap), _) => [Budget.Figure("Saving the busy map, flushed", ns / NS_A_MS, "ms")],
+            (nameof(MapSwitchBenchmark.SwitchMap), var map, var on) => [Budget.AtMost($"Switching to the {map} map{on}", ns / NS_A_MS, "ms", 100)],
+            (nameof(SaveBenchmark.RoutineSave), _, "") => [Budget.Figure("A routine save (a coin earned), on the game's thread", ns / NS_A_MS, "ms")],
+            (nameof(SaveBenchmark.RoutineSave), _, var on) =>
+                [Budget.AtMost($"A routine save (a coin earned), on the game's thread{on}", ns / NS_A_MS, "ms", 0.5)],
+            (nameof(SaveBenchmark.CheckWithoutChange), _, var on) => [Budget.Figure($"The routine save's check, nothing changed{on}", ns / 1000, "µs")],
+            (nameof(MapSaveBenchmark.SaveTheMap), _, var on) => [Budget.Figure($"Saving the busy map, on the game's thread{on}", ns / NS_A_MS, "ms")],
             _ => [Budget.Figure(report.BenchmarkCase.DisplayInfo, ns / NS_A_MS, "ms")],
         };
     }

@@ -8,6 +8,7 @@ namespace Velmo.Bench;
 /// <summary>
 /// Switching maps, from the tap's work to the first drawn frame of the new map: the load of its file and pieces, its
 /// figures and water, and the first cull and sort. The budget is 100 ms; the worst map has about 35,000 pieces to make.
+/// The switch saves the player's numbers, on the real folder and on a slow one.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, iterationCount: 20, invocationCount: 1)]
 public class MapSwitchBenchmark
@@ -19,10 +20,13 @@ public class MapSwitchBenchmark
     [Params("busy", "worst")]
     public string To { get; set; } = "busy";
 
+    [Params(Disk.Real, Disk.Slow)]
+    public Disk Disk { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchGame.Start();
+        host = BenchGame.Start(new BenchHost(Disk));
         BenchGame.BuildBusyMap(host);
         BusyMap.Save();
         WorstMap.Build();
@@ -35,11 +39,13 @@ public class MapSwitchBenchmark
     [GlobalCleanup]
     public void Cleanup() => BenchGame.Stop(host);
 
+    /// <summary>To the other map, and the saves of that switch on the disk, so that the next one meets an idle writer.</summary>
     [IterationSetup]
     public void LeaveIt()
     {
         Main.OnClickMapNumber(To == "busy" ? WORST : BUSY);
         host.Frames(10);
+        DataFolder.WaitUntilWritten();
     }
 
     [Benchmark]

@@ -6,6 +6,8 @@ return args switch
 {
     ["--bare-window", var frames] => BareWindow.Run(int.Parse(frames)),
     ["--allocations"] => AllocationTrace.Run(),
+    ["--play-minute"] => Budget.PrintAndJudge([.. PlayMinute.Measure()]),
+    ["--play-minute", var disk] => PlayMinute.Play(Enum.Parse<Disk>(disk)),
     ["--busy-folder", var folder] => WindowBudgets.WriteBusyFolder(Path.GetFullPath(folder)),
     _ => Budgets.Run(args),
 };

@@ -1,20 +1,25 @@
 using BenchmarkDotNet.Attributes;
+using BenchmarkDotNet.Engines;
 using VelmoW.State;
 
 namespace Velmo.Bench;
 
 /// <summary>
-/// What saving costs on the disk, with every write waiting for it as the desktop's do. Every step of normal mode checks the
-/// player's numbers and writes them, through their twin, whenever a worshiper has paid; the end of an edit writes the map.
+/// What saving costs the game's thread, on the real folder with every write waiting for the disk as the desktop's do, and
+/// on a slow one. Every step of normal mode checks the player's numbers and writes them, through their twin, whenever a
+/// worshiper has paid; the end of an edit writes the map.
 /// </summary>
 public class SaveBenchmark
 {
     BenchHost host = null!;
 
+    [Params(Disk.Real, Disk.Slow)]
+    public Disk Disk { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
-        host = BenchGame.Start(new BenchHost(flush: true));
+        host = BenchGame.Start(new BenchHost(Disk));
         BenchGame.BuildBusyMap(host);
     }
 
@@ -32,8 +37,33 @@ public class SaveBenchmark
     /// <summary>The check alone, when nothing changed: every quiet step pays it.</summary>
     [Benchmark]
     public void CheckWithoutChange() => BaseInfoManager.CheckAndSave();
+}
 
-    /// <summary>The busy map and its building slots, published together as the end of an edit writes them.</summary>
+/// <summary>
+/// The busy map and its building slots, published together as the end of an edit writes them: what it costs the game's
+/// thread. One at a time, each with the writer idle before it, as a player ends one edit at a time.
+/// </summary>
+[SimpleJob(RunStrategy.Monitoring, iterationCount: 20, invocationCount: 1)]
+public class MapSaveBenchmark
+{
+    BenchHost host = null!;
+
+    [Params(Disk.Real, Disk.Slow)]
+    public Disk Disk { get; set; }
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        host = BenchGame.Start(new BenchHost(Disk));
+        BenchGame.BuildBusyMap(host);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => BenchGame.Stop(host);
+
+    [IterationCleanup]
+    public void LetItReachTheDisk() => DataFolder.WaitUntilWritten();
+
     [Benchmark]
     public void SaveTheMap() => BusyMap.Save();
 }

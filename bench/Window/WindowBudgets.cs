@@ -53,6 +53,8 @@ static class WindowBudgets
         var host = BenchGame.Start(new BenchHost { UtcNow = DateTime.UtcNow });
         BenchGame.BuildBusyMap(host);
         BusyMap.Save();
+        // Its files are copied for the desktop program to start on.
+        DataFolder.WaitUntilWritten();
         return host;
     }
 

@@ -74,7 +74,15 @@ public sealed class Device : IDisposable
         return copy;
     }
 
-    public string PathOf(string fileName) => Path.Combine(Folder, fileName);
+    /// <summary>
+    /// A file of the data folder. While the game runs, the saves that it has handed over are first put on the disk, as a
+    /// real program's are before it is put aside, so that a test finds there what the game has written.
+    /// </summary>
+    public string PathOf(string fileName)
+    {
+        DataFolder.WaitUntilWritten();
+        return Path.Combine(Folder, fileName);
+    }
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);
 }

@@ -36,6 +36,13 @@ public sealed partial class Player
         return this;
     }
 
+    /// <summary>Waits until every save that the game has handed over is on the disk, as losing the focus does.</summary>
+    public Player AwaitWrites()
+    {
+        DataFolder.WaitUntilWritten();
+        return this;
+    }
+
     /// <summary>Lets windows and panels finish opening and closing.</summary>
     public Player Settle() => Frames(FramesToSettle);
 

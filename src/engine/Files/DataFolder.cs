@@ -6,25 +6,37 @@ namespace Velmo.Engine;
 /// The player's files. A file is always replaced whole, and the files written inside <see cref="Publish"/> are replaced
 /// all together or not at all, wherever the program is stopped.
 /// </summary>
+/// <remarks>
+/// The game's thread never waits for the disk while it plays: each write or publication is handed, whole, to one writer
+/// that applies them in the order given (<see cref="FolderWriter"/>), and reads see what is still waiting there. Quitting,
+/// losing the focus and being minimised wait for it (<see cref="WaitUntilWritten"/>). A write that fails stops the
+/// writer, so that nothing later reaches the disk; the failure comes back to the game's thread as an exception, in the
+/// log at the next frame and from any later write.
+/// </remarks>
 public static class DataFolder
 {
     // New content waits under its name plus this ending. It counts only once the marker file exists.
-    const string Staged = ".new", Marker = "publishing";
+    internal const string Staged = ".new", Marker = "publishing";
 
     static IFileStore store = null!;
+    static FolderWriter writer = null!;
     static OrderedDictionary<string, byte[]>? batch;
     static bool mayHoldLeftovers;
 
     public static string FullPath => store.Folder;
 
-    public static void Open(IFileStore files) => (store, mayHoldLeftovers) = (files, true);
+    public static void Open(IFileStore files)
+    {
+        writer?.WaitUntilWritten(release: true);
+        (store, writer, mayHoldLeftovers) = (files, new FolderWriter(files), true);
+    }
 
-    /// <summary>The whole file, or null when there is none. A file that cannot be read throws.</summary>
+    /// <summary>The whole file, as last written or handed to the writer, or null when there is none. A file that cannot be read throws.</summary>
     public static byte[]? Read(string name)
     {
         if (batch?.GetValueOrDefault(name) is { } pending) return [.. pending];
         SettleLeftovers();
-        return store.Read(name);
+        return writer.Waiting(name) ?? store.Read(name);
     }
 
     public static void Write(string name, ReadOnlySpan<byte> content)
@@ -35,18 +47,30 @@ public static class DataFolder
             return;
         }
         SettleLeftovers();
-        mayHoldLeftovers = true;
-        string staged = StagedName(name);
-        store.Write(staged, content);
-        store.Move(staged, name);
-        store.FlushFolder();
-        mayHoldLeftovers = false;
+        writer.Hand(new() { [name] = content.ToArray() }, isPublication: false);
+    }
+
+    /// <summary>
+    /// Replaces two files with the same content, as a save file and its twin: the first file's content is on the disk
+    /// before the second is renamed into place, and one flush of the folder, after both renames, serves the two.
+    /// </summary>
+    public static void WriteCopies(string first, string second, ReadOnlySpan<byte> content)
+    {
+        if (batch != null)
+        {
+            batch[first] = content.ToArray();
+            batch[second] = content.ToArray();
+            return;
+        }
+        SettleLeftovers();
+        byte[] copy = content.ToArray();
+        writer.Hand(new() { [first] = copy, [second] = copy }, isPublication: false);
     }
 
     // The staged name of each file, made once: the routine saves come many times a minute.
     static readonly ConcurrentDictionary<string, string> stagedNames = [];
 
-    static string StagedName(string name) => stagedNames.GetOrAdd(name, static name => name + Staged);
+    internal static string StagedName(string name) => stagedNames.GetOrAdd(name, static name => name + Staged);
 
     /// <summary>
     /// Runs an action and publishes everything that it writes as one. Its reads see its own writes; when it throws,
@@ -68,26 +92,28 @@ public static class DataFolder
         {
             batch = null;
         }
-        if (files.Count > 0) Commit(files);
-    }
-
-    static void Commit(OrderedDictionary<string, byte[]> files)
-    {
+        if (files.Count == 0) return;
         SettleLeftovers();
-        mayHoldLeftovers = true;
-        foreach (var (name, content) in files) store.Write(StagedName(name), content);
-        // Each stage is on the disk before the next begins: the staged files before the marker that makes them count,
-        // the marker before the first rename, and every rename before the marker goes.
-        store.FlushFolder();
-        store.Write(Marker, []);
-        store.FlushFolder();
-        foreach (string name in files.Keys) store.Move(StagedName(name), name);
-        store.FlushFolder();
-        store.Delete(Marker);
-        mayHoldLeftovers = false;
+        writer.Hand(files, isPublication: true);
     }
 
-    /// <summary>Finishes an interrupted publication that got as far as its marker, and discards any other.</summary>
+    /// <summary>
+    /// Returns once everything handed over is on the disk: true, or false when the writer has stopped on a failure,
+    /// which reaches the log at the next frame. The program waits here before it quits or is put aside, and so may
+    /// whatever hands a file's path to another program.
+    /// </summary>
+    public static bool WaitUntilWritten() => writer?.WaitUntilWritten(release: false) ?? true;
+
+    /// <summary>The host's last word: waits as <see cref="WaitUntilWritten"/>, and lets the writer's thread go.</summary>
+    public static bool Close() => writer?.WaitUntilWritten(release: true) ?? true;
+
+    /// <summary>The failure that stopped the writer, logged once whenever it is first asked for here.</summary>
+    internal static void ReportFailure() => writer?.ReportFailure();
+
+    /// <summary>
+    /// Finishes an interrupted publication that got as far as its marker, and discards any other. This runs once, on the
+    /// game's thread before anything has been handed to the writer; after a failure the next start does it.
+    /// </summary>
     static void SettleLeftovers()
     {
         if (!mayHoldLeftovers) return;

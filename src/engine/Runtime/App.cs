@@ -41,18 +41,33 @@ public static class App
         return Picture;
     }
 
+    /// <summary>Losing the focus waits until the saves are on the disk: the program may not come back.</summary>
     public static void SetFocus(bool hasFocus)
     {
         if (!hasFocus) Input.Post(new InputEvent.ReleaseAll());
         Scene.Broadcast(component => component.OnFocus(hasFocus));
+        if (!hasFocus) DataFolder.WaitUntilWritten();
     }
 
-    public static void SetPaused(bool isPaused) => Scene.Broadcast(component => component.OnPause(isPaused));
+    /// <summary>Pausing, as being minimised does, waits until the saves are on the disk.</summary>
+    public static void SetPaused(bool isPaused)
+    {
+        Scene.Broadcast(component => component.OnPause(isPaused));
+        if (isPaused) DataFolder.WaitUntilWritten();
+    }
 
     public static void Quit() => IsQuitRequested = true;
 
-    /// <summary>The host's last call, between two frames.</summary>
-    public static void Stop() => Scene.Broadcast(static component => component.OnQuit());
+    /// <summary>
+    /// The host's last call, between two frames. It returns once every save is on the disk; a write that failed on the
+    /// way, with no frame left to show it, is logged here.
+    /// </summary>
+    public static void Stop()
+    {
+        Scene.Broadcast(static component => component.OnQuit());
+        DataFolder.Close();
+        DataFolder.ReportFailure();
+    }
 
     /// <summary>Opens an absolute address in the system's browser; false when it is malformed or cannot be opened.</summary>
     /// <remarks>The address goes on as written: a store's link such as "market://details?id=…" must not gain a slash.</remarks>

@@ -14,6 +14,8 @@ public static class ShareManager
     public static async Task Share()
     {
         await MakeScreenshot(IMG_FILENAME);
+        // The dialog opens the picture by its path, so it must be on the disk first; a failed write shows the error screen.
+        if (!DataFolder.WaitUntilWritten()) return;
         ZVCoreUtils.SocialShare("", TextManager.Get(TextIndex.INDEX_SNS_SHARE), "", Path.Join(DataFolder.FullPath, IMG_FILENAME));
     }
 

@@ -17,11 +17,8 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// <summary>Whether the last <see cref="Load"/> found both copies damaged and set them aside.</summary>
     public bool WasSetAside { get; private set; }
 
-    public void Write(ReadOnlySpan<byte> content)
-    {
-        DataFolder.Write(TwinName, content);
-        DataFolder.Write(MainName, content);
-    }
+    /// <summary>The twin first, then the main file.</summary>
+    public void Write(ReadOnlySpan<byte> content) => DataFolder.WriteCopies(TwinName, MainName, content);
 
     /// <summary>The main names of the files reset since the last call, for the player to be told once.</summary>
     public static IReadOnlyList<string> TakeResets()

@@ -148,4 +148,42 @@ public class ErrorScreenTests
         game.Frames(5);
         Assert.Equal(frozen, Main.gameFrame);
     });
+
+    /// <summary>
+    /// A routine save that the disk refuses in play, on the writer's thread, stops the game on the error screen before the
+    /// next step, with the disk's own words; nothing handed over after it reaches the disk, and the next start finds the
+    /// player's numbers as they were before it.
+    /// </summary>
+    [Fact]
+    public void ASaveThatTheDiskRefusesInPlayShowsTheErrorScreenAtTheNextStep()
+    {
+        using var device = AfterTutorial(() => BaseInfoManager.SetCoin(100));
+        DyingDisk? disk = null;
+        device.Disk = files => disk = new DyingDisk(files, int.MaxValue) { RefusesOnlyOne = true };
+        device.ExpectsErrors = true;
+        int before = 0;
+        device.Play(game =>
+        {
+            game.AwaitWrites();
+            before = disk!.Journal.Count;
+            disk.ChangesLeft = 0;
+            BaseInfoManager.AddCoin(5);
+            BaseInfoManager.CheckAndSave();
+            game.AwaitWrites();
+            Assert.True(disk.HasRefused);
+            Assert.False(ExceptionHandler.isError);
+            long frame = Main.gameFrame;
+            game.Frames(1);
+            Assert.True(ExceptionHandler.isError);
+            Assert.Equal("ID: \n\nThe disk is full.", ExceptionHandler.errorTextOrigin);
+            Assert.Equal(frame, Main.gameFrame);
+            // Nor does the step after it run, or save anything.
+            BaseInfoManager.AddCoin(5);
+            game.Frames(5);
+            Assert.Equal(frame, Main.gameFrame);
+        });
+        Assert.Equal(before, disk!.Journal.Count);
+        (device.Disk, device.ExpectsErrors) = (null, false);
+        device.Play(_ => Assert.Equal(100, BaseInfoManager.coin));
+    }
 }

@@ -66,4 +66,25 @@ public class FolderFlushTests
             Assert.True(next == "flush", $"After \"{steps[i]}\" comes \"{next}\", in:\n{string.Join("\n", steps)}");
         }
     }
+
+    /// <summary>
+    /// A save file and its twin: both contents on the disk, the twin's first, before the two renames, and one flush of the
+    /// folder for the pair.
+    /// </summary>
+    [Fact]
+    public void ASaveFileAndItsTwinShareOneFolderFlush()
+    {
+        using var device = Saves.AfterTutorial();
+        Watch? watch = null;
+        device.Disk = files => watch = new Watch(files);
+        device.Play(game =>
+        {
+            game.AwaitWrites();
+            int before = watch!.Steps.Count;
+            BaseInfoManager.AddCoin(1);
+            BaseInfoManager.CheckAndSave();
+            game.AwaitWrites();
+            Assert.Equal(["write bi_.bytes.new", "write bi.bytes.new", "rename bi_.bytes", "rename bi.bytes", "flush"], watch.Steps[before..]);
+        });
+    }
 }

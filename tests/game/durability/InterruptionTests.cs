@@ -29,19 +29,35 @@ public abstract class InterruptionTests(string name)
     /// What the next start holds when none of the action was done and when all of it was; and the changes of the disk
     /// that lead to the action's last tap and those that follow it.
     /// </summary>
-    private protected (string None, string All, List<DyingDisk.Change> Lead, List<DyingDisk.Change> During) Outcomes(Device saved)
+    /// <param name="holdsTheWriter">
+    /// Whether the disk holds the writer up while the action plays, so that all of it waits in the writer's queue at once,
+    /// later saves of a file taking the place of earlier ones, until the action is done.
+    /// </param>
+    private protected (string None, string All, List<DyingDisk.Change> Lead, List<DyingDisk.Change> During) Outcomes(
+        Device saved, bool holdsTheWriter = false)
     {
         string all = "";
         DyingDisk? disk = null;
+        HeldDisk? held = null;
         int lead = 0;
         using (var device = saved.Copy())
         {
-            device.Disk = files => disk = new DyingDisk(files, int.MaxValue) { Clock = () => device.UtcNow };
+            device.Disk = files =>
+            {
+                disk = new DyingDisk(files, int.MaxValue) { Clock = () => device.UtcNow };
+                return holdsTheWriter ? held = new HeldDisk(disk) { IsHeld = action.FromLaunch } : disk;
+            };
             device.Play(game =>
             {
                 action.Lead?.Invoke(game);
-                if (!action.FromLaunch) lead = disk!.Journal.Count;
+                if (!action.FromLaunch)
+                {
+                    game.AwaitWrites();
+                    lead = disk!.Journal.Count;
+                    held?.Hold();
+                }
                 action.Act(game);
+                held?.Release();
             });
             device.Disk = null;
             device.Play(_ => all = Holdings.Now());
@@ -67,14 +83,14 @@ public abstract class InterruptionTests(string name)
     }
 }
 
-public abstract class StopTests(string name) : InterruptionTests(name)
+public abstract class StopTests(string name, bool holdsTheWriter = false) : InterruptionTests(name)
 {
     /// <summary>The changes that the action makes are played again up to each point in turn, on a copy of the saved game.</summary>
     [Fact]
     public void AStopAtAnyChangeLeavesAllOfTheActionOrNone()
     {
         using var saved = action.Prepare();
-        var (none, all, lead, during) = Outcomes(saved);
+        var (none, all, lead, during) = Outcomes(saved, holdsTheWriter);
         for (int changes = 0; changes < during.Count; changes++)
         {
             using var device = saved.Copy();
@@ -102,6 +118,7 @@ public abstract class FullDiskTests(string name) : InterruptionTests(name)
             device.Play(game =>
             {
                 action.Lead?.Invoke(game);
+                game.AwaitWrites();
                 if (!action.FromLaunch) disk!.ChangesLeft = changes;
                 action.Act(game);
                 // The game plays on after a refusal, and its next steps save whatever they find changed.
@@ -124,6 +141,24 @@ public sealed class StaffLevelUpStops() : StopTests("staff level-up");
 public sealed class StaffLevelUpEndStops() : StopTests("staff level-up ends");
 public sealed class StaffDiamondFinishStops() : StopTests("staff level-up bought with diamonds");
 public sealed class MapSwitchStops() : StopTests("map switch");
+
+/// <summary>
+/// The whole action waits in the writer's queue before any of it reaches the disk, so that the writer is stopped at
+/// every point of a queue in which later saves of a file have taken the place of earlier ones.
+/// </summary>
+public abstract class HeldWriterStops(string name) : StopTests(name, holdsTheWriter: true);
+
+public sealed class FirstStartHeldStops() : HeldWriterStops("first start");
+public sealed class EditCommitHeldStops() : HeldWriterStops("edit commit");
+public sealed class MapResetHeldStops() : HeldWriterStops("map reset");
+public sealed class DrawHeldStops() : HeldWriterStops("draw");
+public sealed class ConversionHeldStops() : HeldWriterStops("conversion");
+public sealed class BuildingLevelUpHeldStops() : HeldWriterStops("building level-up");
+public sealed class BuildingLevelUpEndHeldStops() : HeldWriterStops("building level-up ends");
+public sealed class StaffLevelUpHeldStops() : HeldWriterStops("staff level-up");
+public sealed class StaffLevelUpEndHeldStops() : HeldWriterStops("staff level-up ends");
+public sealed class StaffDiamondFinishHeldStops() : HeldWriterStops("staff level-up bought with diamonds");
+public sealed class MapSwitchHeldStops() : HeldWriterStops("map switch");
 
 public sealed class FirstStartOnAFullDisk() : FullDiskTests("first start");
 public sealed class EditCommitOnAFullDisk() : FullDiskTests("edit commit");

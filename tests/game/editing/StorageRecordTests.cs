@@ -40,8 +40,10 @@ public class StorageRecordTests
         bool wasStopped = true;
         for (int writes = 0; wasStopped; writes++)
         {
-            using var device = new Device();
+            // A stop that the writer meets is logged when the game quits.
+            using var device = new Device { ExpectsErrors = true };
             device.Run(() => { wasStopped = StartAndStopAfter(writes, device.Folder); });
+            device.ExpectsErrors = false;
             Assert.True(wasStopped || writes > 4);
             device.Run(() =>
             {
@@ -116,6 +118,7 @@ public class StorageRecordTests
         LoadPlayer();
         StorageInfoManager.LoadFromLocal();
         DataFolder.Open(new DyingDisk(new DiskStore(folder, flush: false), writes));
-        return Xunit.Record.Exception(StorageInfoManager.Init) is IOException;
+        // The disk's refusal stops the writer, behind the game's back.
+        return Xunit.Record.Exception(StorageInfoManager.Init) is IOException || !DataFolder.WaitUntilWritten();
     }
 }

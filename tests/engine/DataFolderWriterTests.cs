@@ -1,0 +1,184 @@
+namespace Velmo.Engine.Tests;
+
+/// <summary>
+/// The data folder's writer: the game's thread hands its saves over and goes on; they reach the disk on another thread, in
+/// order; reads see them at once; a failure stops the writer and reaches the log; quitting and being put aside wait.
+/// </summary>
+public class DataFolderWriterTests
+{
+    /// <summary>Notes every change with the thread that made it; it can hold the writer up, be slow, or refuse a name.</summary>
+    sealed class Journal(IFileStore disk) : IFileStore
+    {
+        public readonly ManualResetEventSlim Released = new(true);
+        public readonly List<(string Change, int Thread)> Changes = [];
+        public int DelayMs { get; init; }
+        public string? Refused { get; init; }
+
+        public string Folder => disk.Folder;
+        public IEnumerable<string> List() => disk.List();
+        public byte[]? Read(string name) => disk.Read(name);
+        public void Write(string name, ReadOnlySpan<byte> content)
+        {
+            byte[] bytes = content.ToArray();
+            Take($"write {name} {string.Join(",", bytes)}", () => disk.Write(name, bytes));
+        }
+
+        public void Move(string from, string to) => Take($"rename {to}", () => disk.Move(from, to));
+        public void Delete(string name) => Take($"delete {name}", () => disk.Delete(name));
+        public void FlushFolder() => Take("flush", disk.FlushFolder);
+
+        void Take(string change, Action apply)
+        {
+            Released.Wait();
+            Thread.Sleep(DelayMs);
+            if (Refused != null && change.StartsWith($"write {Refused} ", StringComparison.Ordinal)) throw new IOException("The disk is full.");
+            apply();
+            lock (Changes) Changes.Add((change, Environment.CurrentManagedThreadId));
+        }
+
+        public string[] Written()
+        {
+            lock (Changes) return [.. Changes.Select(change => change.Change).Where(change => change.StartsWith("write", StringComparison.Ordinal))];
+        }
+    }
+
+    static (Device, Func<Journal>) On(Func<IFileStore, Journal> make)
+    {
+        Journal? journal = null;
+        var device = new Device { Disk = files => journal = make(files) };
+        return (device, () => journal!);
+    }
+
+    static bool IsOnDisk(Device device, string name) => File.Exists(Path.Combine(device.Folder, name));
+
+    [Fact]
+    public void SavesReachTheDiskOnAnotherThreadInOrderAndReadsSeeThemAtOnce()
+    {
+        var (device, journal) = On(files => new Journal(files));
+        using (device)
+            device.Run(() =>
+            {
+                int game = Environment.CurrentManagedThreadId;
+                DataFolder.Read("a");
+                journal().Released.Reset();
+                DataFolder.Write("a", [1]);
+                DataFolder.WriteCopies("b_", "b", [2]);
+                DataFolder.Publish(() =>
+                {
+                    DataFolder.Write("c", [3]);
+                    DataFolder.Write("a", [4]);
+                });
+                DataFolder.Write("a", [5]);
+                // The writer is held up on the disk: nothing is there, and the game reads what it handed over.
+                Assert.False(IsOnDisk(device, "a"));
+                Assert.Equal([[5], [2], [2], [3]], new[] { "a", "b_", "b", "c" }.Select(name => DataFolder.Read(name)!));
+                journal().Released.Set();
+                Assert.True(DataFolder.WaitUntilWritten());
+                Assert.Equal([[5], [2], [2], [3]], new[] { "a", "b_", "b", "c" }.Select(name => File.ReadAllBytes(Path.Combine(device.Folder, name))));
+                Assert.Equal(
+                    [
+                        "write a.new 1", "rename a", "flush",
+                        // The twin's content is on the disk before the main file is renamed, and one flush serves both.
+                        "write b_.new 2", "write b.new 2", "rename b_", "rename b", "flush",
+                        "write c.new 3", "write a.new 4", "flush", "write publishing ", "flush", "rename c", "rename a", "flush", "delete publishing",
+                        "write a.new 5", "rename a", "flush",
+                    ],
+                    journal().Changes.Select(change => change.Change));
+                Assert.DoesNotContain(journal().Changes, change => change.Thread == game);
+            });
+    }
+
+    [Fact]
+    public void ALaterSaveOfAFileTakesTheWaitingOnesPlaceButNeverAcrossAPublication()
+    {
+        var (device, journal) = On(files => new Journal(files));
+        using (device)
+            device.Run(() =>
+            {
+                DataFolder.Read("a");
+                journal().Released.Reset();
+                // The writer takes the first and is held inside it; the rest wait in its queue.
+                DataFolder.Write("x", [0]);
+                DataFolder.Write("a", [1]);
+                DataFolder.WriteCopies("b_", "b", [1]);
+                DataFolder.Write("a", [2]);
+                DataFolder.WriteCopies("b_", "b", [2]);
+                DataFolder.Publish(() => DataFolder.Write("c", [1]));
+                DataFolder.Write("a", [3]);
+                // Written together with another file, it is another kind of save and keeps its own place.
+                DataFolder.Publish(() => DataFolder.Write("a", [4]));
+                DataFolder.Write("a", [5]);
+                DataFolder.Write("a", [6]);
+                journal().Released.Set();
+                DataFolder.WaitUntilWritten();
+                Assert.Equal(
+                    ["write x.new 0", "write a.new 2", "write b_.new 2", "write b.new 2", "write c.new 1", "write publishing ",
+                        "write a.new 3", "write a.new 4", "write publishing ", "write a.new 6"],
+                    journal().Written());
+            });
+    }
+
+    [Fact]
+    public void AFailedWriteStopsTheWriterAndReachesTheLogAtTheNextFrame()
+    {
+        var (device, journal) = On(files => new Journal(files) { Refused = "b.new" });
+        device.ExpectsErrors = true;
+        using (device)
+            device.Run(game =>
+            {
+                DataFolder.Write("a", [1]);
+                DataFolder.Write("b", [2]);
+                DataFolder.Write("c", [3]);
+                Assert.False(DataFolder.WaitUntilWritten());
+                Assert.Empty(game.Errors);
+                game.Frames(1);
+                Assert.Equal(["The disk is full."], game.Errors);
+                // Nothing after the failure was written, and what the game handed over still reads as it was.
+                Assert.Equal(["write a.new 1"], journal().Written());
+                Assert.False(IsOnDisk(device, "c"));
+                Assert.Equal([3], DataFolder.Read("c"));
+                Assert.Equal("The disk is full.", Assert.Throws<IOException>(() => DataFolder.Write("d", [4])).Message);
+                Assert.Equal("The disk is full.", Assert.Throws<IOException>(() => DataFolder.Publish(() => DataFolder.Write("d", [4]))).Message);
+                game.Frames(1);
+                Assert.Single(game.Errors);
+            });
+    }
+
+    [Fact]
+    public void AFailureWithNoFrameLeftIsLoggedOnQuitting()
+    {
+        var (device, _) = On(files => new Journal(files) { Refused = "a.new", DelayMs = 50 });
+        device.ExpectsErrors = true;
+        using (device)
+            device.Run(game =>
+            {
+                DataFolder.Write("a", [1]);
+                Assert.Empty(game.Errors);
+                App.Stop();
+                Assert.Equal(["The disk is full."], game.Errors);
+            });
+    }
+
+    /// <summary>Each change takes 30 ms, so a dozen of them are far from done when the game moves on.</summary>
+    [Theory]
+    [InlineData("quitting")]
+    [InlineData("losing the focus")]
+    [InlineData("being minimised")]
+    public void QuittingAndBeingPutAsideWaitUntilEverySaveIsOnTheDisk(string moment)
+    {
+        var (device, _) = On(files => new Journal(files) { DelayMs = 30 });
+        using (device)
+        {
+            device.Run(() =>
+            {
+                foreach (string name in new[] { "a", "b", "c", "d" }) DataFolder.Write(name, [1]);
+                Assert.False(IsOnDisk(device, "d"));
+                if (moment == "losing the focus") App.SetFocus(false);
+                else if (moment == "being minimised") App.SetPaused(true);
+                else return;
+                Assert.True(IsOnDisk(device, "d"));
+            });
+            Assert.True(IsOnDisk(device, "d"));
+        }
+    }
+}
