@@ -23,8 +23,11 @@ public sealed class RecordFile
     /// </summary>
     public bool MainMustBeWhole { get; init; }
 
-    /// <summary>Whether the last load found no copy that could be read and put the defaults in their place.</summary>
-    public bool WasReset => file.WasSetAside;
+    /// <summary>Whether the last load found no copy that could be read, or none left, and put the defaults in their place.</summary>
+    public bool WasReset => file.WasReset;
+
+    /// <inheritdoc cref="SaveFile.MayBeAbsent"/>
+    public Func<bool>? MayBeAbsent { get => file.MayBeAbsent; set => file.MayBeAbsent = value; }
 
     /// <summary>The checksum of the values last loaded or saved; 0 before that.</summary>
     public double Checksum { get; private set; }

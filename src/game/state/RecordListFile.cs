@@ -19,6 +19,9 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
     /// </summary>
     public bool MainMustBeWhole { get; init; }
 
+    /// <inheritdoc cref="SaveFile.MayBeAbsent"/>
+    public Func<bool>? MayBeAbsent { get => file.MayBeAbsent; set => file.MayBeAbsent = value; }
+
     int Length => count * recordLength;
 
     public void Save()
@@ -31,14 +34,14 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
 
     /// <summary>
     /// Reads the file; when there is none yet, or no copy that can be read, clears every record and saves them. True
-    /// when that was for want of a copy that could be read.
+    /// when that was for want of a copy that could be read, or of the file that a game under way had lost.
     /// </summary>
     public bool Load(Action<int> clear)
     {
         if (file.Load(content => content.Length == Length, data => Deserialize(data, clear), IsLegible)) return false;
         for (int index = 0; index < count; index++) clear(index);
         Save();
-        return file.WasSetAside;
+        return file.WasReset;
     }
 
     void Deserialize(byte[] data, Action<int> clear)
