@@ -87,7 +87,7 @@ public partial class Main
         isResetNoticeShown = false;
         if (currentMode != GameMode.NORMAL_MODE || MessageWindow.state != WindowState.STATE_DELETED) return false;
         if (SaveFile.TakeResets() is not { Count: > 0 } resets) return false;
-        MessageWindow.Tell(ResetNotice.Of(resets));
+        MessageWindow.TellList(ResetNotice.Of(resets));
         return isResetNoticeShown = true;
     }
 

@@ -91,8 +91,8 @@ public class TwinFileTests
             // A stack is read when it is first needed.
             StorageStackManager.GetLength(Stacked);
             game.Settle();
-            string told = $"{main}</color> was damaged. What could not be read of it has been reset.";
-            Assert.Contains(game.Texts, text => text.Contains(told, StringComparison.Ordinal));
+            Assert.Contains(game.Texts, text => text.StartsWith("Saved data was damaged or lost", StringComparison.Ordinal)
+                && text.Contains($">{main}</color>)", StringComparison.Ordinal) && text.EndsWith("ending in \".damaged\".", StringComparison.Ordinal));
             game.Tap("messageBtn1").Settle();
             Assert.Equal(WindowState.STATE_DELETED, MessageWindow.state);
         });
@@ -120,7 +120,7 @@ public class TwinFileTests
         {
             Assert.Equal((2, 3), (StorageStackManager.GetLength(Stacked), StorageStackManager.Peek(Stacked)!.level));
             game.Settle();
-            Assert.Contains(game.Texts, text => text.Contains($"{stack}.bytes</color> was damaged", StringComparison.Ordinal));
+            Assert.Contains(game.Texts, text => text.Contains($">{stack}.bytes</color>)", StringComparison.Ordinal));
         });
         Assert.Equal(cut, File.ReadAllBytes(saved.PathOf($"{stack}.bytes.damaged")));
         Assert.Equal(cut, File.ReadAllBytes(saved.PathOf($"{stack}_.bytes.damaged")));
