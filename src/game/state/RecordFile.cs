@@ -64,13 +64,14 @@ public sealed class RecordFile
 
     /// <summary>
     /// Reads the file; when there is none yet, or no copy that can be read, lets the owner put its defaults in place and
-    /// saves those. A copy longer than the record is never read.
+    /// saves those. A copy longer than the record is never read. True when the values are the file's.
     /// </summary>
-    public void Load(Action clear)
+    public bool Load(Action clear)
     {
-        if (file.Load(data => data.Length == tmpData.Length, Deserialize, IsLegible)) return;
+        if (file.Load(data => data.Length == tmpData.Length, Deserialize, IsLegible)) return true;
         clear();
         Save();
+        return false;
     }
 
     bool IsLegible(byte[] data, bool isMain) =>

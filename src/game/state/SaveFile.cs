@@ -12,8 +12,8 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     // their damaged copies were set aside.
     static readonly List<(string Name, bool IsSetAside)> resets = [];
 
-    // Files that a first start writes only once it has made the first map: a folder that holds one of them is a game
-    // under way, and a first start cut short before that point is no game at all.
+    // Files that a first start writes only once it has made the first map. Without flags to ask, a folder that holds
+    // one of them is a game under way.
     static readonly string[] UnderWaySigns = ["1.qx", "1_.qx", "pb_1.bytes", "pb_1_.bytes", "wk.bytes", "wk_.bytes", "stf.bytes", "stf_.bytes"];
 
     // Looked at when the first file of a start is found missing, before that start has made any of them.
@@ -70,8 +70,11 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         Log.Warning($"{MainName} was missing or empty in both copies, and starts anew.");
     }
 
-    /// <summary>Whether the data folder holds a game under way rather than a first start.</summary>
-    public static bool IsGameUnderWay() => isUnderWay ??= UnderWaySigns.Any(Holds);
+    /// <summary>
+    /// Whether the data folder holds a game under way rather than a first start, or one cut short before its first step,
+    /// which starts again as if it had never been.
+    /// </summary>
+    public static bool IsGameUnderWay() => isUnderWay ??= FlagManager.HasBegun() ?? UnderWaySigns.Any(Holds);
 
     static bool Holds(string fileName)
     {
