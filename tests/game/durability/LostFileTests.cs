@@ -173,6 +173,25 @@ public class LostFileTests
     }
 
     [Fact]
+    public void ALostWorkerFileKeepsTheCarpenterThatTheShrineMaidenBrought()
+    {
+        using var saved = Saves.AfterTutorial(() =>
+        {
+            StaffManager.UnlockByVelmoLevel(35);
+            StaffManager.staffs[StaffManager.STAFF_NUMBER_MIKO].level = StaffManager.UNLOCK_MIKO_WORKER_LEVEL;
+            StaffManager.SaveToLocal();
+            WorkerManager.workers[WorkerManager.MIKO_WORKER_INDEX].unlock = true;
+            WorkerManager.SaveToLocal();
+        });
+        Spoil(saved, "wk", Loss.Emptied);
+        saved.Play(game =>
+        {
+            Told(game);
+            Assert.Equal((4, 4), (BaseInfoManager.worker, BaseInfoManager.workerMax));
+        });
+    }
+
+    [Fact]
     public void SeveralLossesMakeOneNoticeThatComesBeforeTheAwayGains()
     {
         using var saved = LateGame();
