@@ -16,7 +16,7 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     // one of them is a game under way.
     static readonly string[] UnderWaySigns = ["1.qx", "1_.qx", "pb_1.bytes", "pb_1_.bytes", "wk.bytes", "wk_.bytes", "stf.bytes", "stf_.bytes"];
 
-    // Looked at when the first file of a start is found missing, before that start has made any of them.
+    // Decided when a start first finds a file missing, and kept for the rest of that start, which writes files as it goes.
     static bool? isUnderWay;
 
     public string MainName { get; } = name + extension;

@@ -213,6 +213,7 @@ public class LostFileTests
     [Fact]
     public void FilesThatAreNotNeededYetStaySilent()
     {
+        using (var first = new Device()) first.Play(game => Assert.Empty(Told(game)));
         using var saved = LateGame();
         saved.Play(game =>
         {
