@@ -56,9 +56,6 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         return taken;
     }
 
-    /// <summary>Whether the file has been reset since the player was last told.</summary>
-    public bool IsResetUntold => resets.Exists(reset => reset.Name == MainName);
-
     /// <summary>
     /// Records that the file, found missing or empty where the owner's own test says it should not be, was lost, for
     /// the player to be told as of any reset.
@@ -66,7 +63,7 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     public void ReportLost()
     {
         WasReset = true;
-        if (!IsResetUntold) resets.Add((MainName, false));
+        if (!resets.Exists(reset => reset.Name == MainName)) resets.Add((MainName, false));
         Log.Warning($"{MainName} was missing or empty in both copies, and starts anew.");
     }
 
