@@ -30,7 +30,7 @@ public static partial class ResetNotice
         var match = NamePattern().Match(mainName);
         if (!match.Success) return mainName;
         string key = match.Groups["key"].Value;
-        int number = match.Groups["number"].Success ? int.Parse(match.Groups["number"].Value) : 0;
+        int number = match.Groups["digits"].Success ? int.Parse(match.Groups["digits"].Value) : 0;
         return key switch
         {
             "t" => TextManager.Get(INDEX_RESET_TIME),
@@ -64,6 +64,6 @@ public static partial class ResetNotice
 
     // "wk.bytes", "pb_3.bytes", "stk_3_16.bytes", "2.qx", "cp.qx": a key with, where the owner keeps one file for each,
     // a number.
-    [GeneratedRegex(@"^(?:(?<key>t|bi|f|r|j|stf|wk|a|stg_|stk_3_|pb_|lh_)(?<number>\d+)?\.bytes|(?<map>)(?<key>)(?<number>\d+)\.qx|(?<key>cp)\.qx)$")]
+    [GeneratedRegex(@"^(?:(?<key>t|bi|f|r|j|stf|wk|a|stg_|stk_3_|pb_|lh_)(?<digits>\d+)?\.bytes|(?<map>)(?<key>)(?<digits>\d+)\.qx|(?<key>cp)\.qx)$")]
     private static partial Regex NamePattern();
 }

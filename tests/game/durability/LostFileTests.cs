@@ -172,6 +172,26 @@ public class LostFileTests
         });
     }
 
+    /// <summary>Each kind of file has its own words, with the number of its map or the name of its building in them.</summary>
+    [Theory]
+    [InlineData("stk_3_16.bytes", TextIndex.INDEX_RESET_STACK, "INDEX_NAME_16")]
+    [InlineData("pb_3.bytes", TextIndex.INDEX_RESET_PLACED, "3")]
+    [InlineData("lh_2.bytes", TextIndex.INDEX_RESET_HISTORY, "2")]
+    [InlineData("4.qx", TextIndex.INDEX_RESET_MAP, "4")]
+    [InlineData("cp.qx", TextIndex.INDEX_RESET_COPY, "")]
+    [InlineData("stg_4.bytes", TextIndex.INDEX_RESET_STORAGE_TREE, "")]
+    [InlineData("stf.bytes", TextIndex.INDEX_RESET_STAFF, "")]
+    [InlineData("t.bytes", TextIndex.INDEX_RESET_TIME, "")]
+    public void EachFileIsToldInTheGamesWords(string file, TextIndex meaning, string filling) => Saves.Play(new Device(), _ =>
+    {
+        TextManager.Init(Language.LANG_EN);
+        string name = filling.StartsWith("INDEX_", StringComparison.Ordinal)
+            ? TextManager.Get(MapObjectGroups.Get(TYPE_BUILDING, int.Parse(filling[11..])).nameIndex)
+            : filling;
+        Assert.Equal(string.Format(TextManager.Get(meaning), name), ResetNotice.Meaning(file));
+        Assert.Equal("stk_7.bytes", ResetNotice.Meaning("stk_7.bytes"));
+    });
+
     [Fact]
     public void ALostWorkerFileKeepsTheCarpenterThatTheShrineMaidenBrought()
     {
