@@ -48,7 +48,8 @@ public partial class Main
 
         if (currentMode != LOADING_MODE)
         {
-            NoteTimeAway();
+            // The away gains wait until the player has read what was reset.
+            if (!IsTellingResets()) NoteTimeAway();
             if (!Audio.Music.IsPlaying) PlayNextTrack();
         }
         int due = (int)(frameTime / GAME_FRAME_TIME);

@@ -38,12 +38,7 @@ public partial class Main
     static void NormalModeUpdate(float dtime)
     {
         if (Clock.Time < preKeyDownTime) preKeyDownTime = 0;
-        // A file that had to start anew is told once, before anything else: the player should know what went.
-        if (SaveFile.TakeResets() is { Count: > 0 } resetFiles)
-        {
-            MessageWindow.Tell(string.Format(TextManager.Get(TextIndex.INDEX_FILE_RESET), string.Join(", ", resetFiles)));
-            return;
-        }
+        if (IsTellingResets()) return;
         // A won battle's draw waits in the player's numbers, and comes before anything else, even after a restart.
         if (BaseInfoManager.geneLevel != 0)
         {
@@ -77,6 +72,23 @@ public partial class Main
         BuildingListWindow.Update(dtime);
         BaseInfoManager.CheckAndSave();
         TimeManager.CheckAndSave();
+    }
+
+    // Whether the notice of reset files was opened and may still stand.
+    static bool isResetNoticeShown;
+
+    /// <summary>
+    /// Tells the player, in one notice, of every file that had to start anew since they were last told, before any other
+    /// window: they should know what went. True while that notice stands.
+    /// </summary>
+    static bool IsTellingResets()
+    {
+        if (isResetNoticeShown && MessageWindow.state != WindowState.STATE_DELETED) return true;
+        isResetNoticeShown = false;
+        if (currentMode != GameMode.NORMAL_MODE || MessageWindow.state != WindowState.STATE_DELETED) return false;
+        if (SaveFile.TakeResets() is not { Count: > 0 } resets) return false;
+        MessageWindow.TellList(ResetNotice.Of(resets));
+        return isResetNoticeShown = true;
     }
 
     static void OnTapMap(int x, int y) => ShowObjectButtons(GetTapObjectInfo(x, y, 0, false));

@@ -97,6 +97,8 @@ public partial class Main
         WorkerManager.Init();
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
+        // The shrine maiden's carpenter is unlocked by her level, which the staff file still knows.
+        if (WorkerManager.isReset) WorkerManager.FixAll();
         EventSelectWindow.InitLoginEvent();
         StorageInfoManager.Init();
     }

@@ -25,6 +25,12 @@ public static class StorageInfoManager
     static readonly StorageInfo[][] storageInfosList =
         [[], groundStorageInfos, stepStorageInfos, buildingStorageInfos, treeStorageInfos, [], etcStorageInfos];
 
+    /// <summary>
+    /// Whether the buildings' or the trees' records had to start anew, so that what stands on the maps is no longer
+    /// counted; the next map load counts it again (<see cref="Main.CountStorageAgain"/>).
+    /// </summary>
+    public static bool isCountLost;
+
     /// <summary>Loads and verifies everything. The flags and the player's numbers must be loaded first.</summary>
     public static void Init()
     {
@@ -53,7 +59,12 @@ public static class StorageInfoManager
     public static bool LoadFromLocal()
     {
         bool isReset = false;
-        foreach (var type in Enum.GetValues<ObjectType>()) isReset |= LoadFromLocal(type);
+        foreach (var type in Enum.GetValues<ObjectType>())
+        {
+            bool isTypeReset = LoadFromLocal(type);
+            isReset |= isTypeReset;
+            isCountLost |= isTypeReset && type is TYPE_BUILDING or TYPE_TREE;
+        }
         return isReset;
     }
 

@@ -101,16 +101,28 @@ public static class StorageStackManager
 
     /// <summary>
     /// A stack whose copies both end inside an entry has lost levels: it keeps the whole entries of the copy that holds
-    /// more, its copies are set aside and the player is told. One too long for any stack starts anew, empty.
+    /// more, its copies are set aside and the player is told. One too long for any stack starts anew, empty; so does one
+    /// gone from both copies while the storage counts levelled copies on it, and the player is told of that too. The
+    /// storage then counts the entries that are left.
     /// </summary>
     public static void LoadFromLocal(int number)
     {
+        var si = StorageInfoManager.buildingStorageInfos[number];
+        // A stack that never held an entry has never been written.
         var file = FileOf(number);
+        file.MayBeAbsent = () => si.stackIndex == 0;
         bool isRead = file.Load(IsWhole, data => buildingStorageStacks[number] = Deserialize(data),
             (data, _) => data.Length is > 0 and <= TMP_DATA_LEN, isCut: data => !IsWhole(data),
             wholeEntries: data => data.Length / StorageStackInfo.TMP_DATA_LEN);
         if (!isRead) buildingStorageStacks[number] = [];
-        if (!isRead || file.WasSetAside) SaveToLocal(number);
+        if (isRead && !file.WasSetAside) return;
+        DataFolder.Publish(() =>
+        {
+            SaveToLocal(number);
+            if (!file.WasReset || si.stackIndex <= buildingStorageStacks[number]!.Count) return;
+            si.stackIndex = buildingStorageStacks[number]!.Count;
+            StorageInfoManager.SaveToLocal(ObjectType.TYPE_BUILDING);
+        });
     }
 
     static bool IsWhole(byte[] data) => data.Length <= TMP_DATA_LEN && data.Length % StorageStackInfo.TMP_DATA_LEN == 0;

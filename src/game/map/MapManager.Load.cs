@@ -1,5 +1,6 @@
 using VelmoW.Battle;
 using VelmoW.Characters;
+using VelmoW.Editing;
 using VelmoW.Progression;
 using VelmoW.State;
 using Action = VelmoW.Characters.Action;
@@ -28,11 +29,15 @@ public static partial class MapManager
         // A file that is not sound is refused here, before anything of the shown map changes. A map of any length is
         // read, so both files must be empty or missing before the built-in map stands in.
         MapImage? image = null;
-        bool isRead = FileOf(mapNumber, isCopyMap).Load(
+        var file = FileOf(mapNumber, isCopyMap);
+        // Whether a missing map was lost shows only in its placed buildings, which are read with it.
+        file.MayBeAbsent = () => true;
+        bool isRead = file.Load(
             isWhole: _ => true,
             parse: content => image = MapImage.Read(content, mapNumber, isCopyMap),
             isLegible: (content, _) => content.Length > 0);
-        ShowMap(mapChips, mapNumber, isRead ? image! : MapImage.Read(Assets.ReadBytes(BUILT_IN_MAP), mapNumber, isCopyMap));
+        if (isRead) ShowMap(mapChips, mapNumber, image!);
+        else ShowMap(mapChips, mapNumber, MapImage.Read(Assets.ReadBytes(BUILT_IN_MAP), mapNumber, isCopyMap), isCopyMap ? null : file);
     }
 
     /// <summary>
@@ -47,14 +52,21 @@ public static partial class MapManager
     public static void LoadMapFromBytes(MapChip[] mapChips, int mapNumber, byte[] data, bool isCopyMap) =>
         ShowMap(mapChips, mapNumber, MapImage.Read(data, mapNumber, isCopyMap));
 
-    static void ShowMap(MapChip[] mapChips, int mapNumber, MapImage image)
+    /// <param name="missing">The map's file, when neither copy held anything and the built-in map stands in.</param>
+    static void ShowMap(MapChip[] mapChips, int mapNumber, MapImage image, SaveFile? missing = null)
     {
         ClearEditWorks();
         PutCount.Clear();
-        PutBuildingManager.LoadFromLocal(mapNumber);
-        LevelUpHistoryManager.LoadFromLocal(mapNumber);
+        PutBuildingManager.LoadFromLocal(mapNumber, isMapSaved: missing == null);
+        LevelUpHistoryManager.LoadFromLocal(mapNumber, isMapSaved: missing == null);
+        // The first map is made at the first start, and any other is saved with its buildings: without its file, such
+        // a map was lost.
+        bool isMapLost = missing != null && SaveFile.IsGameUnderWay() && (mapNumber == 1 || PutBuildingManager.HoldsBuildings());
+        if (isMapLost) missing!.ReportLost();
         image.Apply();
         SetMapChips(mapChips);
+        bool isRecorded = PutBuildingManager.RecordUnrecorded(mapChips, mapNumber);
+        bool isFreed = isMapLost && PutBuildingManager.FreeStrays(mapChips, mapNumber);
         SetObjects();
         InitVisibles();
         Main.ClearSelection();
@@ -67,8 +79,27 @@ public static partial class MapManager
         WorkerManager.ClearTimePlate();
         PutBuildingManager.SetTreeFlg(mapChips);
         PutBuildingManager.SetWorkerIndex(mapNumber);
+        if (isRecorded || isFreed || isMapLost || StorageInfoManager.isCountLost)
+            MendAfterReset(mapChips, mapNumber, isRecorded || isFreed, isFreed, isMapLost);
         RecomputeTotals();
         BuildingListWindow.SetBuildingListView();
+    }
+
+    /// <summary>
+    /// Brings the files back into agreement after a file of the map or of the storage had to start anew, so that no
+    /// later start refuses them: the placed buildings, the carpenters, the map that now stands in for a lost one, and
+    /// the storage's counts against what stands on the maps.
+    /// </summary>
+    static void MendAfterReset(MapChip[] mapChips, int mapNumber, bool isPlacedMended, bool isReleased, bool isMapLost)
+    {
+        DataFolder.Publish(() =>
+        {
+            if (isPlacedMended) PutBuildingManager.SaveToLocal(mapNumber);
+            if (isReleased) WorkerManager.SaveToLocal();
+            if (isMapLost) SaveMapToLocalSync(mapChips, mapNumber, cameraX, cameraY);
+            if (isMapLost || StorageInfoManager.isCountLost) Main.CountStorageAgain();
+        });
+        if (isReleased) WorkerManager.RefreshCounts();
     }
 
     /// <summary>Puts the water sources, the staff, the entrance and the stroll marker of the slots on the map.</summary>

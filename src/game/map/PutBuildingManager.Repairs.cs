@@ -1,4 +1,5 @@
 using VelmoW.Editing;
+using VelmoW.Progression;
 using VelmoW.State;
 
 namespace VelmoW.Map;
@@ -13,6 +14,45 @@ public static partial class PutBuildingManager
             if (putBuildings[pbi] is { level: not 0, mci: not PutBuilding.NO_CELL } pb && Main.mapChips[pb.mci].mo == null)
                 (pb.level, pb.mci) = (0, PutBuilding.NO_CELL);
         SaveToLocal(BaseInfoManager.mapNumber);
+    }
+
+    /// <summary>
+    /// Gives every building that stands on the map without a record of its slot the record of a building newly placed:
+    /// level 1 of the usual cap, and no job. True when one had none. The main shrine's record comes from the player's
+    /// numbers, and the mirrors keep theirs in the map's object slots.
+    /// </summary>
+    public static bool RecordUnrecorded(MapChip[] mapChips, int mapNumber)
+    {
+        bool isRecorded = false;
+        for (int mci = 0; mci < mapChips.Length; mci++)
+        {
+            if (mapChips[mci] is not { isOrigin: true, pbi: > PB_SHRINE_INDEX and var p, mo: { isBuilding: true, isSuijinkyo: false } mo }) continue;
+            var pb = putBuildings[p];
+            if (pb.level != 0) continue;
+            (pb.level, pb.maxLevel, pb.mci, pb.mapNumber, pb.workerIndex) = (1, Grade.DEFAULT_MAX_LEVEL, mci, mapNumber, 0);
+            PutCount.AddGradeCount(mo.mog.grade, 1);
+            isRecorded = true;
+        }
+        return isRecorded;
+    }
+
+    /// <summary>
+    /// Frees the slots whose building no longer stands on the map, as after the map file was lost, and releases the
+    /// carpenters at work on them. True when one was freed; the caller saves the slots and the carpenters.
+    /// </summary>
+    public static bool FreeStrays(MapChip[] mapChips, int mapNumber)
+    {
+        bool isFreed = false;
+        for (int pbi = PB_SHRINE_INDEX + 1; pbi < PUT_BUILDINGS_LEN; pbi++)
+        {
+            var pb = putBuildings[pbi];
+            if (pb.level == 0 || pb.mci >= 0 && mapChips[pb.mci] is { isOrigin: true, mo.isBuilding: true } mc && mc.pbi == pbi) continue;
+            foreach (var worker in WorkerManager.Carpenters)
+                if (worker.hasJob && worker.mapNumber == mapNumber && worker.pbi == pbi) worker.Release();
+            (pb.level, pb.mci, pb.workerIndex) = (0, PutBuilding.NO_CELL, 0);
+            isFreed = true;
+        }
+        return isFreed;
     }
 
     /// <summary>

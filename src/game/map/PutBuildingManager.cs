@@ -29,12 +29,21 @@ public static partial class PutBuildingManager
         pb.workerIndex = WorkerManager.GetShrineWorkerIndex();
     }
 
-    /// <summary>Replaces all slots with the map's. The main shrine's cell is left for the map's rebuild to find.</summary>
-    public static void LoadFromLocal(int mapNumber)
+    /// <summary>
+    /// Replaces all slots with the map's. The main shrine's cell is left for the map's rebuild to find. True when the
+    /// file had to start anew: its copies could not be read, or the map was saved and they are gone.
+    /// </summary>
+    /// <param name="isMapSaved">Whether the map has a file, whose buildings this file holds; without one it may have none.</param>
+    public static bool LoadFromLocal(int mapNumber, bool isMapSaved = false)
     {
         Clear(mapNumber);
-        FileOf(mapNumber, putBuildings).Load(pbi => Clear(putBuildings, mapNumber, pbi));
+        var file = FileOf(mapNumber, putBuildings);
+        file.MayBeAbsent = () => !isMapSaved;
+        return file.Load(pbi => Clear(putBuildings, mapNumber, pbi));
     }
+
+    /// <summary>Whether a building other than the main shrine has its record in the slots.</summary>
+    public static bool HoldsBuildings() => Array.Exists(putBuildings, pb => pb.pbi > PB_SHRINE_INDEX && pb.level > 0);
 
     public static void SaveToLocal(int mapNumber, bool isTmp = false) =>
         FileOf(mapNumber, isTmp ? tmpPutBuildings : putBuildings).Save();

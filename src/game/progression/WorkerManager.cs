@@ -29,9 +29,12 @@ public static partial class WorkerManager
     /// <summary>Until this is true the records are not the player's, and must not be saved.</summary>
     public static bool isLoaded { get; private set; }
 
+    /// <summary>Whether the last load had to start the file anew, so that the carpenters it knew of must be found again.</summary>
+    public static bool isReset { get; private set; }
+
     public static void LoadFromLocal()
     {
-        file.Load(index => workers[index].Clear());
+        isReset = file.Load(index => workers[index].Clear());
         isLoaded = true;
     }
 

@@ -37,7 +37,16 @@ public static partial class FlagManager
     static readonly byte[] flags = new byte[FLAG_NUM];
     static readonly RecordFile file = new("f", TMP_DATA_LEN, "f is invalid.", Layout);
 
-    public static void LoadFromLocal() => file.Load(Clear);
+    // Whether the flags in hand are the file's; null before it was loaded.
+    static bool? isRead;
+
+    public static void LoadFromLocal() => isRead = file.Load(Clear);
+
+    /// <summary>
+    /// Whether the flags, as read from their file, tell of a game begun rather than of a first start that was cut short
+    /// before its first step; null while they are not the file's.
+    /// </summary>
+    public static bool? HasBegun() => isRead == true ? GetTutorialStep() > 0 : null;
     public static bool Check() => file.Check();
     public static void SaveToLocal() => file.Save();
     public static void CheckAndSave() => file.CheckAndSave();

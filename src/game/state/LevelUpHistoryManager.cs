@@ -20,11 +20,14 @@ public static class LevelUpHistoryManager
     public static void SaveToLocal(int mapNumber) => FileOf(mapNumber).Save();
     public static void CheckAndSave(int mapNumber) => FileOf(mapNumber).CheckAndSave();
 
-    public static void LoadFromLocal(int mapNumber)
+    /// <param name="isMapSaved">Whether the map has a file; a map never saved may have no history either.</param>
+    public static void LoadFromLocal(int mapNumber, bool isMapSaved = false)
     {
         try
         {
-            FileOf(mapNumber).Load(Clear);
+            var file = FileOf(mapNumber);
+            file.MayBeAbsent = () => !isMapSaved;
+            file.Load(Clear);
         }
         catch (InvalidDataException)
         {

@@ -23,8 +23,11 @@ public sealed class RecordFile
     /// </summary>
     public bool MainMustBeWhole { get; init; }
 
-    /// <summary>Whether the last load found no copy that could be read and put the defaults in their place.</summary>
-    public bool WasReset => file.WasSetAside;
+    /// <summary>Whether the last load found no copy that could be read, or none left, and put the defaults in their place.</summary>
+    public bool WasReset => file.WasReset;
+
+    /// <inheritdoc cref="SaveFile.MayBeAbsent"/>
+    public Func<bool>? MayBeAbsent { get => file.MayBeAbsent; set => file.MayBeAbsent = value; }
 
     /// <summary>The checksum of the values last loaded or saved; 0 before that.</summary>
     public double Checksum { get; private set; }
@@ -61,13 +64,14 @@ public sealed class RecordFile
 
     /// <summary>
     /// Reads the file; when there is none yet, or no copy that can be read, lets the owner put its defaults in place and
-    /// saves those. A copy longer than the record is never read.
+    /// saves those. A copy longer than the record is never read. True when the values are the file's.
     /// </summary>
-    public void Load(Action clear)
+    public bool Load(Action clear)
     {
-        if (file.Load(data => data.Length == tmpData.Length, Deserialize, IsLegible)) return;
+        if (file.Load(data => data.Length == tmpData.Length, Deserialize, IsLegible)) return true;
         clear();
         Save();
+        return false;
     }
 
     bool IsLegible(byte[] data, bool isMain) =>

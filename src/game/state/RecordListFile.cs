@@ -19,6 +19,9 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
     /// </summary>
     public bool HasNoShorterForm { get; init; }
 
+    /// <inheritdoc cref="SaveFile.MayBeAbsent"/>
+    public Func<bool>? MayBeAbsent { get => file.MayBeAbsent; set => file.MayBeAbsent = value; }
+
     int Length => count * recordLength;
 
     public void Save()
@@ -32,7 +35,8 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
     /// <summary>
     /// Reads the file; when there is none yet, or no copy that can be read, clears every record and saves them. A copy
     /// that has lost records keeps the whole ones and clears the rest; its copies are set aside, the player is told and
-    /// the records are saved. True when records were lost so.
+    /// the records are saved. True when records were lost so, for want of a copy that could be read, or with the file
+    /// that a game under way had lost.
     /// </summary>
     public bool Load(Action<int> clear)
     {
@@ -40,7 +44,7 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
             for (int index = 0; index < count; index++) clear(index);
         else if (!file.WasSetAside) return false;
         Save();
-        return file.WasSetAside;
+        return file.WasReset;
     }
 
     /// <summary>Bytes after the last whole record are ignored, as are records past the owner's.</summary>

@@ -8,8 +8,16 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// <summary>The ending of a damaged copy that a reset has set aside. The game never reads such a file again.</summary>
     public const string SET_ASIDE_ENDING = ".damaged";
 
-    // The files reset since the player was last told, by their main names, in the order of their resets.
-    static readonly List<string> resets = [];
+    // The files reset since the player was last told, by their main names, in the order of their resets, and whether
+    // their damaged copies were set aside.
+    static readonly List<(string Name, bool IsSetAside)> resets = [];
+
+    // Files that a first start writes only once it has made the first map. Without flags to ask, a folder that holds
+    // one of them is a game under way.
+    static readonly string[] UnderWaySigns = ["1.qx", "1_.qx", "pb_1.bytes", "pb_1_.bytes", "wk.bytes", "wk_.bytes", "stf.bytes", "stf_.bytes"];
+
+    // Decided when a start first finds a file missing, and kept for the rest of that start, which writes files as it goes.
+    static bool? isUnderWay;
 
     public string MainName { get; } = name + extension;
     public string TwinName { get; } = name + "_" + extension;
@@ -17,16 +25,61 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// <summary>Whether the last <see cref="Load"/> found both copies damaged and set them aside.</summary>
     public bool WasSetAside { get; private set; }
 
+    /// <summary>
+    /// Whether the last <see cref="Load"/> put the defaults in place of a file that a game under way had lost or could not
+    /// read, which the player is told of.
+    /// </summary>
+    public bool WasReset { get; private set; }
+
+    /// <summary>
+    /// Whether the file may rightly be missing from a game under way, being made only when it is first needed (a stack
+    /// never filled, the files of a map never saved). Unless this says so, a file missing or empty in both copies of
+    /// a game under way was lost, and is reset with a word to the player.
+    /// </summary>
+    public Func<bool>? MayBeAbsent { get; set; }
+
     /// <summary>The twin first, then the main file.</summary>
     public void Write(ReadOnlySpan<byte> content) => DataFolder.WriteCopies(TwinName, MainName, content);
 
-    /// <summary>The main names of the files reset since the last call, for the player to be told once.</summary>
-    public static IReadOnlyList<string> TakeResets()
+    /// <summary>
+    /// The main names of the files reset since the last call, with whether their damaged copies were set aside, for the
+    /// player to be told once.
+    /// </summary>
+    public static IReadOnlyList<(string Name, bool IsSetAside)> TakeResets()
     {
         if (resets.Count == 0) return [];
-        string[] taken = [.. resets];
+        (string, bool)[] taken = [.. resets];
         resets.Clear();
         return taken;
+    }
+
+    /// <summary>
+    /// Records that the file, found missing or empty where the owner's own test says it should not be, was lost, for
+    /// the player to be told as of any reset.
+    /// </summary>
+    public void ReportLost()
+    {
+        WasReset = true;
+        if (!resets.Exists(reset => reset.Name == MainName)) resets.Add((MainName, false));
+        Log.Warning($"{MainName} was missing or empty in both copies, and starts anew.");
+    }
+
+    /// <summary>
+    /// Whether the data folder holds a game under way rather than a first start, or one cut short before its first step,
+    /// which starts again as if it had never been.
+    /// </summary>
+    public static bool IsGameUnderWay() => isUnderWay ??= FlagManager.HasBegun() ?? UnderWaySigns.Any(Holds);
+
+    static bool Holds(string fileName)
+    {
+        try
+        {
+            return DataFolder.Read(fileName) is { Length: > 0 };
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
     }
 
     /// <summary>
@@ -35,7 +88,8 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// copy that the format still reads is parsed (of two, the one that holds more whole entries, else the main file),
     /// and its complaint stops the load. When it reads neither, the damaged copies are set aside under names that the
     /// game never reads, the player is told once which file was reset, and false leaves the owner to put its defaults
-    /// in place and save them. False also when both copies are missing or empty. An empty copy holds nothing, so
+    /// in place and save them. False also when both copies are missing or empty: in a game under way the file was lost,
+    /// and the player is told as well, unless <see cref="MayBeAbsent"/> says otherwise. An empty copy holds nothing, so
     /// beside a damaged one it counts as missing.
     /// </summary>
     /// <param name="isWhole">Whether a copy has the whole form of its format.</param>
@@ -51,7 +105,7 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     public bool Load(Func<byte[], bool> isWhole, Action<byte[]> parse, Func<byte[], bool, bool> isLegible,
         Func<byte[], bool>? isCut = null, Func<byte[], int>? wholeEntries = null)
     {
-        WasSetAside = false;
+        WasSetAside = WasReset = false;
         var (main, mainFailure) = Fetch(MainName);
         var (twin, twinFailure) = Fetch(TwinName);
         if (main is { Length: > 0 } && isWhole(main) && TryParse(main, parse))
@@ -67,7 +121,11 @@ public sealed class SaveFile(string name, string extension = ".bytes")
             return true;
         }
         (mainFailure ?? twinFailure)?.Throw();
-        if (main is not { Length: > 0 } && twin is not { Length: > 0 }) return false;
+        if (main is not { Length: > 0 } && twin is not { Length: > 0 })
+        {
+            if (MayBeAbsent?.Invoke() != true && IsGameUnderWay()) ReportLost();
+            return false;
+        }
         byte[]? legibleMain = main is { Length: > 0 } && isLegible(main, true) ? main : null;
         byte[]? legibleTwin = twin is { Length: > 0 } && isLegible(twin, false) ? twin : null;
         if ((legibleMain ?? legibleTwin) is { } legible)
@@ -91,8 +149,9 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     {
         foreach (var (fileName, content) in new[] { (MainName, main), (TwinName, twin) })
             if (content is { Length: > 0 }) DataFolder.Write(FreeSetAsideName(fileName), content);
-        if (!resets.Contains(MainName)) resets.Add(MainName);
-        WasSetAside = true;
+        resets.RemoveAll(reset => reset.Name == MainName);
+        resets.Add((MainName, true));
+        WasSetAside = WasReset = true;
         Log.Warning($"{MainName} was damaged in both copies, which are kept with the ending {SET_ASIDE_ENDING}.");
     }
 

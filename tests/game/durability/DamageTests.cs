@@ -30,6 +30,9 @@ public abstract class DamageTests
     /// <summary>Files without a checksum, where a flipped byte may read as another value that is just as valid.</summary>
     static readonly string[] Unchecked = ["lh_1", "i", "1", "preferences.json", "zorozodar.sav"];
 
+    /// <summary>Files that are not saved records of the game: the profile and the platform's preferences.</summary>
+    static readonly string[] Untold = ["i.bytes", "preferences.json", "zorozodar.sav"];
+
     /// <summary>Each file under test, in the main file, in the twin and in both.</summary>
     protected static TheoryData<string, Copy> Of(params string[] files)
     {
@@ -87,8 +90,11 @@ public abstract class DamageTests
             bool mayStop = copy == Copy.Both && !(lengthened && isRecord && !isStack);
             if (error == null)
             {
-                // Only a file that holds nothing at all in either copy gives way to a new one without a word.
+                // A file that holds nothing at all in either copy gives way to a new one with nothing to keep aside; in a
+                // game under way it was lost, and the player is told as of any reset.
                 bool holdsNothing = damaged.All(target => before[target].Length == 0) && copy == Copy.Both;
+                if (holdsNothing && !Untold.Contains(main))
+                    Assert.True(shown.Any(text => text.Contains($">{main}</color>", StringComparison.Ordinal)), $"With {mishap}, the player is not told.");
                 bool mayMisread = flips > 0 && Unchecked.Contains(Path.GetFileNameWithoutExtension(main));
                 var files = Contents(device);
                 bool startedAnew = files.ContainsKey(main + ".damaged");

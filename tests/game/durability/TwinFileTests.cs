@@ -119,8 +119,8 @@ public class TwinFileTests
             // A stack is read when it is first needed.
             StorageStackManager.GetLength(Stacked);
             game.Settle();
-            string told = $"{main}</color> was damaged. What could not be read of it has been reset.";
-            Assert.Contains(game.Texts, text => text.Contains(told, StringComparison.Ordinal));
+            Assert.Contains(game.Texts, text => text.StartsWith("Saved data was damaged or lost", StringComparison.Ordinal)
+                && text.Contains($">{main}</color>)", StringComparison.Ordinal) && text.EndsWith("ending in \".damaged\".", StringComparison.Ordinal));
             game.Tap("messageBtn1").Settle();
             Assert.Equal(WindowState.STATE_DELETED, MessageWindow.state);
         });
@@ -155,7 +155,7 @@ public class TwinFileTests
         {
             Assert.Equal((kept, kept + 1), (StorageStackManager.GetLength(Stacked), StorageStackManager.Peek(Stacked)!.level));
             game.Settle();
-            Assert.Contains(game.Texts, text => text.Contains($"{stack}.bytes</color> was damaged", StringComparison.Ordinal));
+            Assert.Contains(game.Texts, text => text.Contains($">{stack}.bytes</color>)", StringComparison.Ordinal));
         });
         foreach (var (file, length) in new[] { (MainOf(stack), mainLength), (TwinOf(stack), twinLength) })
             if (length > 0) Assert.Equal(three[..length], File.ReadAllBytes(saved.PathOf($"{file}.damaged")));

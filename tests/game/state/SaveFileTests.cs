@@ -70,7 +70,7 @@ public class SaveFileTests
         Load(name);
         Assert.Equal(tooLong, DataFolder.Read($"{name}.bytes{SaveFile.SET_ASIDE_ENDING}"));
         Assert.Null(DataFolder.Read($"{name}_.bytes{SaveFile.SET_ASIDE_ENDING}"));
-        Assert.Equal([$"{name}.bytes"], SaveFile.TakeResets());
+        Assert.Equal([($"{name}.bytes", true)], SaveFile.TakeResets());
         Assert.Equal(DataFolder.Read($"{name}.bytes"), DataFolder.Read($"{name}_.bytes"));
         Assert.NotEqual(tooLong, DataFolder.Read($"{name}.bytes"));
     });
@@ -85,7 +85,7 @@ public class SaveFileTests
         Load("t");
         Assert.Equal(first, DataFolder.Read("t_.bytes.damaged"));
         Assert.Equal(second, DataFolder.Read("t_.bytes.2.damaged"));
-        Assert.Equal(["t.bytes"], SaveFile.TakeResets());
+        Assert.Equal([("t.bytes", true)], SaveFile.TakeResets());
         Assert.Empty(SaveFile.TakeResets());
     });
 

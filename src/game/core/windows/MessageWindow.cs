@@ -34,6 +34,7 @@ public static partial class MessageWindow
         Worker? worker = null, PutBuilding? pb = null, StaffInfo? si = null, double mapNumber = 0, int jingiNumber = 0)
     {
         view.messageText.Value = msgStr;
+        view.messageText.Alignment = Align.Centre;
         SetBtnEvent(view.messageBtn1, btn1Str, btn1Func, num, null, null, null);
         view.messageRscIcon.Active = btn2Str != null && num > 0;
         if (btn2Str != null && btn2Func != null)
@@ -61,6 +62,13 @@ public static partial class MessageWindow
 
     /// <summary>A message with an OK button.</summary>
     public static void Tell(string msgStr) => Disp(msgStr, TextManager.Get(INDEX_OK), OnClickOkBtn, null, null, 0);
+
+    /// <summary>A message with an OK button whose lines start at the left, for one that lists things line by line.</summary>
+    public static void TellList(string msgStr)
+    {
+        Tell(msgStr);
+        view.messageText.Alignment = Align.Left;
+    }
 
     public static void Tell(TextIndex message) => Tell(TextManager.Get(message));
 

@@ -39,6 +39,70 @@ public partial class Main
         StorageInfoManager.SaveToLocal(type);
     }
 
+    /// <summary>
+    /// After the storage of buildings or trees, or a map, had to start anew: makes every kind's owned count agree again
+    /// with what lies in the storage and stands on the maps, the shown map as it stands and the others as saved. What
+    /// stands is owned, so a kind that stands more often than the storage knows is owned that often; what left a map
+    /// with its reset goes back to the storage that still counts it. The main shrine and the mirrors belong to their
+    /// maps. A map that cannot be read counts for nothing, and then nothing goes back to the storage, since it may
+    /// be standing there. The caller publishes the storage files and the player's numbers that this saves.
+    /// </summary>
+    public static void CountStorageAgain()
+    {
+        var placedBuildings = new int[MapObjectGroups.BUILDING_NUM];
+        var placedTrees = new int[MapObjectGroups.TREE_NUM];
+        bool isAllCounted = true;
+        for (int d = 1; d <= MapManager.MAP_NUM; d++)
+        {
+            if (d == BaseInfoManager.mapNumber)
+            {
+                CountOrigins(mapChips, placedBuildings, placedTrees);
+                continue;
+            }
+            try
+            {
+                CountPlacedOnSavedMap(d, placedBuildings, placedTrees);
+            }
+            catch (Exception unreadable) when (unreadable is InvalidDataException or IOException)
+            {
+                isAllCounted = false;
+            }
+        }
+        Settle(TYPE_BUILDING, placedBuildings, isAllCounted);
+        Settle(TYPE_TREE, placedTrees, isAllCounted);
+        StorageInfoManager.SetBaseInfoObjectNum();
+        BaseInfoManager.CheckAndSave();
+        StorageInfoManager.isCountLost = false;
+    }
+
+    static void Settle(ObjectType type, int[] placed, bool mayReturn)
+    {
+        for (int n = 1; n < placed.Length; n++)
+        {
+            if (type == TYPE_BUILDING && (MapObjects.isShrineNumber(n) || n is >= MapObjects.NUMBER_SUIJINKYO_1 and <= MapObjects.NUMBER_SUIJINKYO_4)) continue;
+            var si = StorageInfoManager.Get(type, n);
+            int unaccounted = si.total - si.count - placed[n];
+            if (unaccounted > 0 && mayReturn) StorageManager.AddObject(type, n, unaccounted, false);
+            else if (unaccounted < 0)
+            {
+                // Owned more often, and no more of them in the storage.
+                si.Add(-unaccounted, true);
+                si.count += unaccounted;
+            }
+        }
+        StorageInfoManager.SaveToLocal(type);
+    }
+
+    static void CountOrigins(MapChip[] chips, int[] placedBuildings, int[] placedTrees)
+    {
+        foreach (var mc in chips)
+        {
+            if (mc is not { isOrigin: true, mo: { } mo }) continue;
+            if (mo.isBuilding) placedBuildings[mo.number]++;
+            else if (mo.isTree) placedTrees[mo.number]++;
+        }
+    }
+
     /// <summary>Adds the buildings and trees standing on a map as saved, by number, to the counts; a map never saved adds none.</summary>
     /// <exception cref="InvalidDataException">The map cannot be read.</exception>
     public static void CountPlacedOnSavedMap(int mapNumber, int[] placedBuildings, int[] placedTrees)

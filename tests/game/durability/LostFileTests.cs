@@ -1,0 +1,248 @@
+using VelmoW;
+using VelmoW.Core;
+using VelmoW.Editing;
+using VelmoW.Map;
+using VelmoW.Progression;
+using VelmoW.State;
+using static VelmoW.Map.ObjectType;
+
+namespace Velmo.Game.Tests;
+
+/// <summary>
+/// A file that has gone from both copies of a game well under way, or that no copy of can be read: the player is told
+/// what was reset, every start after it plays on, and the files agree again, so that nothing else of the game is lost
+/// with it.
+/// </summary>
+public class LostFileTests
+{
+    public enum Loss { Missing, Emptied, Overlong }
+
+    const int Torii = 13, Stacked = 16;
+
+    /// <summary>
+    /// The first shrine with prayer to spare, a levelled building in the storage and the torii at level 9, whose paid
+    /// level-up to 10 is under way.
+    /// </summary>
+    static Device LateGame()
+    {
+        var device = Saves.AfterTutorial(() =>
+        {
+            BaseInfoManager.SetLevel(30);
+            (BaseInfoManager.coin, BaseInfoManager.prayer) = (486_000, 486_000);
+            Storages.Own(TYPE_BUILDING, Stacked, 1);
+            StorageStackManager.StoreLevels(Stacked, 7, 20);
+            StorageStackManager.SaveFromReserve();
+            StorageInfoManager.SaveToLocal(TYPE_BUILDING);
+            ToriiRecord().level = 9;
+            PutBuildingManager.SaveToLocal(1);
+        });
+        device.Play(game =>
+        {
+            PlayerAction.TapTheTorii(game).Tap("levelUpBtn");
+            Assert.True(WorkerManager.isWorking(1, ToriiRecord().pbi));
+        });
+        return device;
+    }
+
+    static PutBuilding ToriiRecord() => PutBuildingManager.putBuildings[Main.mapChips.First(mc => mc is { isOrigin: true, mo.number: Torii }).pbi];
+
+    static void Spoil(Device device, string name, Loss loss)
+    {
+        foreach (string file in Copies(name))
+        {
+            string path = device.PathOf(file);
+            if (loss == Loss.Missing) File.Delete(path);
+            else File.WriteAllBytes(path, loss == Loss.Emptied ? [] : [.. File.ReadAllBytes(path), .. new byte[4096]]);
+        }
+    }
+
+    static string[] Copies(string name) => name is "1" or "3" ? [$"{name}.qx", $"{name}_.qx"] : [$"{name}.bytes", $"{name}_.bytes"];
+
+    /// <summary>Plays a start to its end: the texts of every message that waits, in turn, each closed with its button.</summary>
+    static List<string> Told(Player game)
+    {
+        Assert.False(ExceptionHandler.isError, string.Join("\n", game.Errors));
+        var told = new List<string>();
+        for (int message = 0; message < 3 && MessageWindow.state != WindowState.STATE_DELETED; message++)
+        {
+            told.Add(game.Text("messageText"));
+            game.Tap("messageBtn1").Settle();
+        }
+        return told;
+    }
+
+    /// <summary>What no start may find after a reset: stored counts that the maps belie, and buildings without a level.</summary>
+    static void AssertTheFilesAgree(string when)
+    {
+        Assert.True(Census.Faults() == "", $"{when}, the storage does not add up: {Census.Faults()}");
+        var unrecorded = Main.mapChips.Index()
+            .Where(chip => chip.Item is { isOrigin: true, mo.isBuilding: true, pbi: > 1 } mc && PutBuildingManager.putBuildings[mc.pbi].level < 1)
+            .Select(chip => $"{chip.Item.mo}@{chip.Index}").ToList();
+        Assert.True(unrecorded.Count == 0, $"{when}, buildings stand at level 0: {string.Join(" ", unrecorded)}");
+        var strays = PutBuildingManager.putBuildings.Skip(2)
+            .Where(pb => pb.level > 0 && (pb.mci < 0 || Main.mapChips[pb.mci] is not { isOrigin: true, mo.isBuilding: true } mc || mc.pbi != pb.pbi))
+            .Select(pb => pb.pbi).ToList();
+        Assert.True(strays.Count == 0, $"{when}, slots keep buildings that the map does not show: {string.Join(" ", strays)}");
+    }
+
+    public static TheoryData<string, Loss> Losses => new()
+    {
+        { "bi", Loss.Emptied }, { "bi", Loss.Missing },
+        { "stg_3", Loss.Emptied }, { "stg_3", Loss.Missing }, { "stg_3", Loss.Overlong },
+        { "stg_4", Loss.Emptied }, { "stg_4", Loss.Overlong },
+        { "pb_1", Loss.Emptied }, { "pb_1", Loss.Missing }, { "pb_1", Loss.Overlong },
+        { "1", Loss.Emptied }, { "1", Loss.Missing },
+        { "wk", Loss.Emptied }, { "f", Loss.Emptied }, { "t", Loss.Missing }, { "stf", Loss.Emptied },
+        { $"stk_3_{Stacked}", Loss.Emptied }, { $"stk_3_{Stacked}", Loss.Missing },
+    };
+
+    [Theory, MemberData(nameof(Losses))]
+    public void APlayerIsToldOnceAndEveryStartPlaysOnWithFilesThatAgree(string name, Loss loss)
+    {
+        using var saved = LateGame();
+        Spoil(saved, name, loss);
+        string file = Copies(name)[0];
+        saved.Play(game =>
+        {
+            // A stack is read when it is first needed.
+            StorageStackManager.GetLength(Stacked);
+            var told = Told(game.Settle());
+            Assert.True(told.Count(text => text.Contains($">{file}</color>", StringComparison.Ordinal)) == 1,
+                $"Told instead: {string.Join(" | ", told)}");
+            AssertTheFilesAgree($"With {file} lost");
+        });
+        saved.Play(game =>
+        {
+            StorageStackManager.GetLength(Stacked);
+            Assert.Empty(Told(game.Settle()));
+            AssertTheFilesAgree($"A start after {file} was lost");
+        });
+    }
+
+    [Theory]
+    [InlineData(Loss.Emptied)]
+    [InlineData(Loss.Missing)]
+    [InlineData(Loss.Overlong)]
+    public void BuildingsThatLostTheirRecordsStandAtLevelOneAndKeepTheirCarpenter(Loss loss)
+    {
+        using var saved = LateGame();
+        Spoil(saved, "pb_1", loss);
+        saved.Play(game =>
+        {
+            Told(game);
+            var torii = ToriiRecord();
+            Assert.Equal((1, Grade.DEFAULT_MAX_LEVEL), (torii.level, torii.maxLevel));
+            game.Wait(2);
+            Assert.True(WorkerManager.isWorking(1, torii.pbi), "The paid job on the torii was dropped.");
+        });
+    }
+
+    [Theory]
+    [InlineData(Loss.Emptied)]
+    [InlineData(Loss.Missing)]
+    public void BuildingsOfALostMapGoBackToTheStorage(Loss loss)
+    {
+        using var saved = LateGame();
+        int owned = 0;
+        using (var copy = saved.Copy()) copy.Play(_ => owned = StorageInfoManager.Get(TYPE_BUILDING, Torii).total);
+        Spoil(saved, "1", loss);
+        saved.Play(game =>
+        {
+            Assert.Contains(Told(game), text => text.Contains(string.Format(TextManager.Get(TextIndex.INDEX_RESET_MAP), 1), StringComparison.Ordinal));
+            var si = StorageInfoManager.Get(TYPE_BUILDING, Torii);
+            Assert.Equal((owned, owned), (si.count, si.total));
+            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
+        });
+    }
+
+    /// <summary>What only the notice can make good: each says in the player's language what went.</summary>
+    [Theory]
+    [InlineData("wk", TextIndex.INDEX_RESET_WORKERS)]
+    [InlineData("f", TextIndex.INDEX_RESET_FLAGS)]
+    [InlineData("pb_1", TextIndex.INDEX_RESET_PLACED)]
+    [InlineData("bi", TextIndex.INDEX_RESET_BASE_INFO)]
+    public void TheNoticeSaysWhatWasReset(string name, TextIndex meaning)
+    {
+        using var saved = LateGame();
+        Spoil(saved, name, Loss.Emptied);
+        saved.Play(game =>
+        {
+            string said = string.Format(TextManager.Get(meaning), 1);
+            Assert.Contains(Told(game), text => text.Contains(said, StringComparison.Ordinal));
+        });
+    }
+
+    /// <summary>Each kind of file has its own words, with the number of its map or the name of its building in them.</summary>
+    [Theory]
+    [InlineData("stk_3_16.bytes", TextIndex.INDEX_RESET_STACK, "INDEX_NAME_16")]
+    [InlineData("pb_3.bytes", TextIndex.INDEX_RESET_PLACED, "3")]
+    [InlineData("lh_2.bytes", TextIndex.INDEX_RESET_HISTORY, "2")]
+    [InlineData("4.qx", TextIndex.INDEX_RESET_MAP, "4")]
+    [InlineData("cp.qx", TextIndex.INDEX_RESET_COPY, "")]
+    [InlineData("stg_4.bytes", TextIndex.INDEX_RESET_STORAGE_TREE, "")]
+    [InlineData("stf.bytes", TextIndex.INDEX_RESET_STAFF, "")]
+    [InlineData("t.bytes", TextIndex.INDEX_RESET_TIME, "")]
+    public void EachFileIsToldInTheGamesWords(string file, TextIndex meaning, string filling) => Saves.Play(new Device(), _ =>
+    {
+        TextManager.Init(Language.LANG_EN);
+        string name = filling.StartsWith("INDEX_", StringComparison.Ordinal)
+            ? TextManager.Get(MapObjectGroups.Get(TYPE_BUILDING, int.Parse(filling[11..])).nameIndex)
+            : filling;
+        Assert.Equal(string.Format(TextManager.Get(meaning), name), ResetNotice.Meaning(file));
+        Assert.Equal("stk_7.bytes", ResetNotice.Meaning("stk_7.bytes"));
+    });
+
+    [Fact]
+    public void ALostWorkerFileKeepsTheCarpenterThatTheShrineMaidenBrought()
+    {
+        using var saved = Saves.AfterTutorial(() =>
+        {
+            StaffManager.UnlockByVelmoLevel(35);
+            StaffManager.staffs[StaffManager.STAFF_NUMBER_MIKO].level = StaffManager.UNLOCK_MIKO_WORKER_LEVEL;
+            StaffManager.SaveToLocal();
+            WorkerManager.workers[WorkerManager.MIKO_WORKER_INDEX].unlock = true;
+            WorkerManager.SaveToLocal();
+        });
+        Spoil(saved, "wk", Loss.Emptied);
+        saved.Play(game =>
+        {
+            Told(game);
+            Assert.Equal((4, 4), (BaseInfoManager.worker, BaseInfoManager.workerMax));
+        });
+    }
+
+    [Fact]
+    public void SeveralLossesMakeOneNoticeThatComesBeforeTheAwayGains()
+    {
+        using var saved = LateGame();
+        Spoil(saved, "wk", Loss.Emptied);
+        Spoil(saved, "stf", Loss.Missing);
+        saved.UtcNow += TimeSpan.FromHours(2);
+        saved.Play(game =>
+        {
+            Assert.Equal(WindowState.STATE_STOP, MessageWindow.state);
+            Assert.NotEqual(WindowState.STATE_STOP, AbsenceWindow.state);
+            string notice = game.Text("messageText");
+            Assert.Contains(">wk.bytes</color>", notice);
+            Assert.Contains(">stf.bytes</color>", notice);
+            game.Tap("messageBtn1").Settle();
+            Assert.Equal(WindowState.STATE_STOP, AbsenceWindow.state);
+        });
+    }
+
+    [Fact]
+    public void FilesThatAreNotNeededYetStaySilent()
+    {
+        using (var first = new Device()) first.Play(game => Assert.Empty(Told(game)));
+        using var saved = LateGame();
+        saved.Play(game =>
+        {
+            // A stack never filled, and a map visited for the first time: their files are made as they are needed.
+            StorageStackManager.GetLength(Torii);
+            Assert.Empty(Told(game));
+            MapOperationTests.OpenList(game).Tap("mapListPlate5");
+            Assert.Empty(Told(game.Settle()));
+        });
+        saved.Play(game => Assert.Empty(Told(game)));
+    }
+}
