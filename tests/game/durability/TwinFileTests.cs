@@ -184,7 +184,7 @@ public class TwinFileTests
             Assert.Equal(held, Holdings.Now());
             Assert.Contains(WorkerManager.workers, worker => worker.hasJob);
             game.Settle();
-            Assert.Contains(game.Texts, text => text.Contains($"{main}</color> was damaged", StringComparison.Ordinal));
+            Assert.Contains(game.Texts, text => text.Contains($">{main}</color>)", StringComparison.Ordinal));
         });
         Assert.Equal(whole[..mainLength], File.ReadAllBytes(saved.PathOf($"{main}.damaged")));
         Assert.Equal(whole, File.ReadAllBytes(saved.PathOf(main)));

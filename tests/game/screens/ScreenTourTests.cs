@@ -242,16 +242,16 @@ public abstract class ScreenTourTests(Language language, int width, int height)
         Walk("reset", language, device, tour => tour.Look("01-file-reset"));
     }
 
-    /// <summary>The longest notice that a player is likely to meet: five files at once, one of them set aside.</summary>
+    /// <summary>The longest notice that a player is likely to meet: six files at once, one of them set aside and one a map.</summary>
     [Fact]
     public void SeveralFilesStartedAnew()
     {
         var device = Shrine(language, width, height);
         foreach (string file in new[] { "t.bytes", "t_.bytes" }) File.WriteAllBytes(device.PathOf(file), new byte[74]);
-        foreach (string file in new[] { "wk", "stf", "pb_1", "stg_3" })
+        foreach (string file in new[] { "wk.bytes", "stf.bytes", "pb_1.bytes", "stg_3.bytes", "1.qx" })
         {
-            File.WriteAllBytes(device.PathOf($"{file}.bytes"), []);
-            File.Delete(device.PathOf($"{file}_.bytes"));
+            File.WriteAllBytes(device.PathOf(file), []);
+            File.Delete(device.PathOf(file.Replace(".", "_.", StringComparison.Ordinal)));
         }
         Walk("resets", language, device, tour => tour.Look("01-files-reset"));
     }
