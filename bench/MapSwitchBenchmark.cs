@@ -11,23 +11,15 @@ namespace Velmo.Bench;
 /// The switch saves the player's numbers, on the real folder and on a slow one.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, iterationCount: 20, invocationCount: 1)]
-public class MapSwitchBenchmark
+public class MapSwitchBenchmark : OnTheBusyMap
 {
     const int BUSY = 1, WORST = 2;
-
-    BenchHost host = null!;
 
     [Params("busy", "worst")]
     public string To { get; set; } = "busy";
 
-    [Params(Disk.Real, Disk.Slow)]
-    public Disk Disk { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
+    protected override void Prepare()
     {
-        host = BenchGame.Start(new BenchHost(Disk));
-        BenchGame.BuildBusyMap(host);
         BusyMap.Save();
         WorstMap.Build();
         BaseInfoManager.mapNumber = WORST;
@@ -35,9 +27,6 @@ public class MapSwitchBenchmark
         Main.OnClickMapNumber(BUSY);
         host.Frames(10);
     }
-
-    [GlobalCleanup]
-    public void Cleanup() => BenchGame.Stop(host);
 
     /// <summary>To the other map, and the saves of that switch on the disk, so that the next one meets an idle writer.</summary>
     [IterationSetup]

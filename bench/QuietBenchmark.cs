@@ -8,26 +8,12 @@ namespace Velmo.Bench;
 /// come in, on the real folder and on a slow one.
 /// </summary>
 [MemoryDiagnoser]
-public class QuietBenchmark
+public class QuietBenchmark : OnTheBusyMap
 {
     public const int STEPS = 50;
 
-    BenchHost host = null!;
-
-    [Params(Disk.Real, Disk.Slow)]
-    public Disk Disk { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
-    {
-        host = BenchGame.Start(new BenchHost(Disk));
-        BenchGame.BuildBusyMap(host);
-        // Long enough for the worshipers to fill the road.
-        host.Frames(3000);
-    }
-
-    [GlobalCleanup]
-    public void Cleanup() => BenchGame.Stop(host);
+    // Long enough for the worshipers to fill the road.
+    protected override void Prepare() => host.Frames(3000);
 
     [Benchmark(OperationsPerInvoke = STEPS)]
     public void QuietStep() => host.Frames(STEPS);

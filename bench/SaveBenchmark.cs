@@ -9,23 +9,8 @@ namespace Velmo.Bench;
 /// on a slow one. Every step of normal mode checks the player's numbers and writes them, through their twin, whenever a
 /// worshiper has paid; the end of an edit writes the map.
 /// </summary>
-public class SaveBenchmark
+public class SaveBenchmark : OnTheBusyMap
 {
-    BenchHost host = null!;
-
-    [Params(Disk.Real, Disk.Slow)]
-    public Disk Disk { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
-    {
-        host = BenchGame.Start(new BenchHost(Disk));
-        BenchGame.BuildBusyMap(host);
-    }
-
-    [GlobalCleanup]
-    public void Cleanup() => BenchGame.Stop(host);
-
     /// <summary>A coin earned, then the check and the write of a normal step.</summary>
     [Benchmark]
     public void RoutineSave()
@@ -44,23 +29,8 @@ public class SaveBenchmark
 /// thread. One at a time, each with the writer idle before it, as a player ends one edit at a time.
 /// </summary>
 [SimpleJob(RunStrategy.Monitoring, iterationCount: 20, invocationCount: 1)]
-public class MapSaveBenchmark
+public class MapSaveBenchmark : OnTheBusyMap
 {
-    BenchHost host = null!;
-
-    [Params(Disk.Real, Disk.Slow)]
-    public Disk Disk { get; set; }
-
-    [GlobalSetup]
-    public void Setup()
-    {
-        host = BenchGame.Start(new BenchHost(Disk));
-        BenchGame.BuildBusyMap(host);
-    }
-
-    [GlobalCleanup]
-    public void Cleanup() => BenchGame.Stop(host);
-
     [IterationCleanup]
     public void LetItReachTheDisk() => DataFolder.WaitUntilWritten();
 
