@@ -45,14 +45,17 @@ public sealed partial class Player
 
     public bool Sees(string name) => ViewFields.Find(name)?.IsShown ?? Widgets.Any(widget => widget.Name == name);
 
-    // A question that spends dims its YES until it could have been read, and a player waits for it to light up. The
-    // limit only keeps a YES that never lights from hanging the test; it is then clicked all the same.
+    // A question that spends dims its YES until it could have been read, and a player waits for it to light up. One
+    // that stays dim for twice that wait never will, and fails the test rather than being clicked all the same.
     Vector2 Reach(Widget widget)
     {
         // Before the start has built the windows, there is none.
         var yes = Main.views?.message.popup.WaitsToBeRead;
-        for (double waited = 0; yes is { Enabled: false } && widget.Enclosing<Button>() == yes && waited < 2; waited += FrameSeconds)
+        for (double waited = 0; yes is { Enabled: false } && widget.Enclosing<Button>() == yes; waited += FrameSeconds)
+        {
+            if (waited >= 2) throw new InvalidOperationException($"YES never lit up. On the screen: {string.Join(" | ", Texts)}");
             Frames();
+        }
         if (!widget.IsShown) throw new InvalidOperationException($"The widget is hidden. On the screen: {string.Join(" | ", Texts)}");
         widget.Parent?.Enclosing<ScrollView>()?.Reveal(widget);
         if (IsReachable(widget)) return widget.ScreenRect.Centre;

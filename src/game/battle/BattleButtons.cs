@@ -25,13 +25,23 @@ public static class BattleBtnListener
             return;
         }
         isWorking = true;
-        if (CanStart())
-        {
-            Main.StartBattleMode();
-            Main.PlayBgm(BgmIndex.BGM_INDEX_BATTLE_1, loop: true);
-        }
-        else MessageWindow.Tell(INDEX_CANT_START_BATTLE);
+        StartBattle();
         isWorking = false;
+    }
+
+    /// <summary>
+    /// Starts a battle with its music, as <see cref="Main.StartBattleMode"/> takes its arguments, or tells the player
+    /// that the road from the entrance to the shrine is not connected, as it stands or once the battle's water flows.
+    /// </summary>
+    public static bool StartBattle(int eventNumber = 0, int rankingBattleId = 0, int enemyIndex = 0, int enemyLv = 0)
+    {
+        if (!CanStart() || !Main.StartBattleMode(eventNumber, rankingBattleId, enemyIndex, enemyLv))
+        {
+            MessageWindow.Tell(INDEX_CANT_START_BATTLE);
+            return false;
+        }
+        Main.PlayBgm(BgmIndex.BGM_INDEX_BATTLE_1, loop: true);
+        return true;
     }
 
     /// <summary>A god needs an entrance, a main shrine and a road between them.</summary>

@@ -13,17 +13,26 @@ public partial class Main
 {
     const float MAIN_TRACK_FADE_SECONDS = 1;
 
-    /// <summary>A normal battle passes no arguments; an event battle its event number. Ranking battles never occur.</summary>
-    public static void StartBattleMode(int eventNumber = 0, int rankingBattleId = 0, int enemyIndex = 0, int enemyLv = 0)
+    /// <summary>
+    /// A normal battle passes no arguments; an event battle its event number. Ranking battles never occur. The battle
+    /// does not start, and nothing changes, when the water that it lets flow cuts the god's road to the shrine.
+    /// </summary>
+    public static bool StartBattleMode(int eventNumber = 0, int rankingBattleId = 0, int enemyIndex = 0, int enemyLv = 0)
     {
-        currentMode = GameMode.BATTLE_MODE;
-        (ssBattleTime, battleDateTime, gameSpeed) = (ssTime, Clock.UtcNow, battleSpeed);
         if (FlagManager.GetOtherSetting(OtherSetting.WATER_AT_BATTLE_START))
         {
             // From a clean start, so that the water reaches its places as the god walks.
+            bool wasStopped = WaterManager.state == WaterManager.STATE_STOP;
             WaterManager.Stop();
             ChangeWaterState();
+            if (EnterManager.GetRouteDirection() == RouteManager.NONE)
+            {
+                if (wasStopped) ChangeWaterState();
+                return false;
+            }
         }
+        currentMode = GameMode.BATTLE_MODE;
+        (ssBattleTime, battleDateTime, gameSpeed) = (ssTime, Clock.UtcNow, battleSpeed);
         UiManager.EndParts(TYPE_STATUS_PARTS, TYPE_LEFT_PARTS, TYPE_RIGHT_PARTS, TYPE_CENTER_PARTS);
         UiManager.StartParts(TYPE_BATTLE_RIGHT_UP_PARTS, TYPE_BATTLE_RIGHT_PARTS);
         WorkerManager.ClearTimePlate();
@@ -38,6 +47,7 @@ public partial class Main
         BattleManager.EnterEnemy(enemyIndex);
         BattleManager.battleEnemy!.comboNum = 0;
         views.battle.HideCombo();
+        return true;
     }
 
     /// <summary>The step clock goes on from the battle's start by the real time that the battle took, however fast it ran.</summary>

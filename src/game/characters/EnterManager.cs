@@ -14,6 +14,8 @@ public static class EnterManager
 
     public static int direction => marker.direction;
 
+    public static bool isPlaced => marker.isPlaced;
+
     public static void Init()
     {
         marker.Init();

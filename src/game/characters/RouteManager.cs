@@ -55,25 +55,21 @@ public static class RouteManager
 
     /// <summary>
     /// Rebuilds the fields of the shrine, the entrance and the stroll marker, for those on the map, after the water has
-    /// changed where figures can walk. The shrine's field chooses its end again, as every rebuild of it does.
+    /// changed where figures can walk. The shrine's road keeps its end while the entrance can still reach it there.
     /// </summary>
     public static void SetRouteAll()
     {
-        if (MapManager.objTypes[MapManager.OBJ_INDEX_SHRINE] != 0) SetShrineRoute();
+        ShrineManager.SetRoute(keepEnd: true);
         if (MapManager.objTypes[MapManager.OBJ_INDEX_ENTER] != 0) SetRoute(TYPE_ENTER, -1, -1, -1, 0);
         if (MapManager.objTypes[MapManager.OBJ_INDEX_SANPO] != 0) SetRoute(TYPE_SANPO, -1, -1, -1, 0);
     }
 
     /// <summary>
     /// Builds the shrine's field from an end chosen anew on the map as it stands, the water included, so that the end
-    /// never depends on what the map or the water were at an earlier rebuild: a front flooded then and dry now is found
-    /// again, and a front flooded now is not kept. With every cell before and beside the shrine blocked there is no field.
+    /// never depends on what the map or the water were at an earlier rebuild: the first open cell before the front, else
+    /// beside it, that the entrance can reach. With every cell before and beside the shrine blocked there is no field.
     /// </summary>
-    public static void SetShrineRoute()
-    {
-        ShrineManager.SetRouteGoal();
-        SetRoute(TYPE_SHRINE, -1, -1, -1, 0);
-    }
+    public static void SetShrineRoute() => ShrineManager.SetRoute(keepEnd: false);
 
     /// <summary>Builds a field towards (x, y, z); all three −1 take the stored goal. A goal outside the fields changes nothing.</summary>
     public static void SetRoute(int type, int x, int y, int z, int direction)

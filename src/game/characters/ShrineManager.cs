@@ -24,6 +24,8 @@ public static partial class ShrineManager
         [(1, -1, 1), (2, -1, 1), (0, -1, 1), (3, -1, 1), (-1, 1, 0), (-1, 2, 0), (-1, 0, 0), (-1, 3, 0)],
     ];
 
+    static readonly int CANDIDATE_NUM = goalCandidates[0].Length;
+
     /// <summary>The goal of a shrine route that no cell reaches.</summary>
     static readonly PositionB NoGoal = new(-1, -1, -1, 0);
 
@@ -78,17 +80,54 @@ public static partial class ShrineManager
     public static void SetRouteGoal()
     {
         if (!isStanding) return;
-        var (x, y, z) = ((int)xs[OBJ_INDEX_SHRINE], (int)ys[OBJ_INDEX_SHRINE], (int)zs[OBJ_INDEX_SHRINE]);
-        foreach (var (dx, dy, direction) in goalCandidates[objDirections[OBJ_INDEX_SHRINE] & 1])
+        for (int i = 0; i < CANDIDATE_NUM; i++)
         {
-            var (gx, gy) = (x + dx, y + dy);
-            if ((uint)gx >= Main.MAP_SIZE_X || (uint)gy >= Main.MAP_SIZE_Y || (uint)z > RouteManager.TOP_Z) continue;
-            if (!isPassable(gx, gy, z, (byte)direction, PASSABLE_HEIGHT, true, false, true)) continue;
-            RouteManager.SetGoal(RouteManager.TYPE_SHRINE, gx, gy, z, direction);
+            if (OpenGoal(i) is not { } goal) continue;
+            RouteManager.SetGoal(RouteManager.TYPE_SHRINE, goal.x, goal.y, goal.z, goal.direction);
             return;
         }
         RouteManager.goals[RouteManager.TYPE_SHRINE] = NoGoal;
         RouteManager.ClearRoute(RouteManager.TYPE_SHRINE);
+    }
+
+    /// <summary>
+    /// Builds the shrine route so that it ends where the entrance can reach it: on the stored end while that stays open
+    /// and in reach, when <paramref name="keepEnd"/>; else on the first open candidate in reach, in the order of
+    /// <see cref="SetRouteGoal"/>. With none in reach, or no entrance to reach from, it ends as that choice gives, and
+    /// a battle there is refused for want of a road.
+    /// </summary>
+    public static void SetRoute(bool keepEnd)
+    {
+        if (!isStanding) return;
+        var end = RouteManager.goals[RouteManager.TYPE_SHRINE];
+        if (keepEnd && IsOpen(end) && BuildsRoadFromEntrance(end)) return;
+        for (int i = 0; i < CANDIDATE_NUM; i++)
+        {
+            if (OpenGoal(i) is not { } goal || !BuildsRoadFromEntrance(goal)) continue;
+            RouteManager.SetGoal(RouteManager.TYPE_SHRINE, goal.x, goal.y, goal.z, goal.direction);
+            return;
+        }
+        SetRouteGoal();
+        RouteManager.SetRoute(RouteManager.TYPE_SHRINE, -1, -1, -1, 0);
+    }
+
+    /// <summary>The candidate of this rank when a figure may stand there, with the direction from the shrine to it.</summary>
+    static PositionB? OpenGoal(int rank)
+    {
+        var (dx, dy, direction) = goalCandidates[objDirections[OBJ_INDEX_SHRINE] & 1][rank];
+        var goal = new PositionB((int)xs[OBJ_INDEX_SHRINE] + dx, (int)ys[OBJ_INDEX_SHRINE] + dy, (int)zs[OBJ_INDEX_SHRINE], direction);
+        return IsOpen(goal) ? goal : null;
+    }
+
+    static bool IsOpen(PositionB goal) =>
+        (uint)goal.x < Main.MAP_SIZE_X && (uint)goal.y < Main.MAP_SIZE_Y && (uint)goal.z <= RouteManager.TOP_Z
+        && isPassable(goal.x, goal.y, goal.z, (byte)goal.direction, PASSABLE_HEIGHT, true, false, true);
+
+    /// <summary>Builds the route towards this end and tells whether it leads from the entrance; any end does on a map without one.</summary>
+    static bool BuildsRoadFromEntrance(PositionB goal)
+    {
+        RouteManager.SetRoute(RouteManager.TYPE_SHRINE, goal.x, goal.y, goal.z, goal.direction);
+        return !EnterManager.isPlaced || EnterManager.GetRouteDirection() != RouteManager.NONE;
     }
 
     /// <summary>Shows the shrine in a look, and saves the map. Nothing happens where no shrine stands.</summary>

@@ -1,4 +1,6 @@
 using VelmoW;
+using VelmoW.Battle;
+using VelmoW.Characters;
 using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.State;
@@ -73,35 +75,53 @@ public class RouteTests
 /// <summary>Where the road to the shrine ends, as the player changes the map and the water around it.</summary>
 public class ShrineRoadTests
 {
-    static Device WithTrees() => AfterTutorial(() =>
+    static Device WithTrees(bool waterAtBattle = false) => AfterTutorial(() =>
     {
         BaseInfoManager.SetLevel(30);
         Storages.Own(ObjectType.TYPE_TREE, 1, 8);
         StorageInfoManager.SaveToLocal(ObjectType.TYPE_TREE);
+        FlagManager.SetOtherSetting(OtherSetting.WATER_AT_BATTLE_START, waterAtBattle);
     });
+
+    /// <summary>
+    /// Trees along y = 20 up to the corner of the first shrine (facing −x from (25, 21) on the upper ground), and one
+    /// behind it, cut the upper ground in two: the half before the front, which a spring then floods, and the half beside
+    /// the shrine, which the entrance never reaches. The road then ends beside the shrine, the only open end.
+    /// </summary>
+    static void FloodTheFront(Player game)
+    {
+        Plant(game, (17, 20), (18, 20), (20, 20), (21, 20), (22, 20), (23, 20), (24, 20), (29, 21));
+        game.Tap("editStorageBtn").Tap($"storageTabs[{StorageManager.TAB_ETC}]").Tap("storagePlate_6_2_0").Wait(1);
+        game.Click(EditTapTests.Cell(22, 28)).Settle().Tap("editCloseBtn");
+        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 26, 20, 2)));
+        Assert.Equal(NONE, EnterManager.GetRouteDirection());
+    }
+
+    /// <summary>Puts trees from the storage on these cells, and stays in edit mode.</summary>
+    static void Plant(Player game, params (int X, int Y)[] cells)
+    {
+        game.Tap("storageBtn");
+        foreach (var (x, y) in cells)
+        {
+            if (Main.currentMode != GameMode.STORAGE_MODE) game.Tap("editStorageBtn");
+            game.Tap($"storageTabs[{StorageManager.TAB_TREE}]").Tap("storagePlate_4_1_0").Wait(1);
+            game.Click(EditTapTests.Cell(x, y)).Settle();
+        }
+    }
+
+    static bool IsAtTheDryFront => isGoalValue(GetDirection(TYPE_SHRINE, 24, 22, 2)) && EnterManager.GetRouteDirection() != NONE;
 
     [Fact]
     public void StoppingTheWaterLeadsTheRoadToTheShrinesDryFrontAgain() => Play(WithTrees(), game =>
     {
-        // The first shrine faces −x from (25, 21) on the upper ground, and its road ends before the middle of its front.
-        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 24, 22, 2)));
-        // Trees along y = 20 up to the shrine's corner, and one behind it, cut the upper ground in two: the half before
-        // the front, which a spring floods, and the half beside the shrine, where the road must then end although the
-        // flood leaves it out of reach.
-        game.Tap("storageBtn");
-        foreach (var (x, y) in new[] { (17, 20), (18, 20), (20, 20), (21, 20), (22, 20), (23, 20), (24, 20), (29, 21) })
-        {
-            game.Tap($"storageTabs[{StorageManager.TAB_TREE}]").Tap("storagePlate_4_1_0").Wait(1);
-            game.Click(EditTapTests.Cell(x, y)).Settle().Tap("editStorageBtn");
-        }
-        game.Tap($"storageTabs[{StorageManager.TAB_ETC}]").Tap("storagePlate_6_2_0").Wait(1);
-        game.Click(EditTapTests.Cell(22, 28)).Settle().Tap("editCloseBtn");
-        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 26, 20, 2)));
+        // The road ends before the middle of the shrine's front.
+        Assert.True(IsAtTheDryFront);
+        FloodTheFront(game);
 
         // Dry, the front is open again, and the road ends there as it did before the spring, whatever the wet map chose.
         game.Tap("waterBtn");
         Assert.Equal(WaterManager.STATE_STOP, WaterManager.state);
-        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 24, 22, 2)));
+        Assert.True(IsAtTheDryFront);
         game.Tap("battleBtn");
         Assert.Equal(GameMode.BATTLE_MODE, Main.currentMode);
 
@@ -109,5 +129,53 @@ public class ShrineRoadTests
         game.Tap("battleCloseBtn").Tap("waterBtn").Tap("waterBtn");
         Assert.Equal(WaterManager.STATE_RUN, WaterManager.state);
         Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 26, 20, 2)));
+    });
+
+    [Fact]
+    public void TheRoadEndsWhereTheEntranceCanReachIt() => Play(WithTrees(), game =>
+    {
+        // Trees close the four cells before the shrine's front from the rest of the map; the side stays in reach.
+        Plant(game, (24, 20), (23, 21), (23, 22), (23, 23), (23, 24), (24, 25));
+        game.Tap("editCloseBtn");
+        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 26, 20, 2)));
+        Assert.NotEqual(NONE, EnterManager.GetRouteDirection());
+
+        // The water let in and stopped again keeps the road's end, and a battle runs on it.
+        game.Tap("waterBtn").Tap("waterBtn");
+        Assert.True(isGoalValue(GetDirection(TYPE_SHRINE, 26, 20, 2)));
+        game.Tap("battleBtn");
+        Assert.Equal(GameMode.BATTLE_MODE, Main.currentMode);
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABattleRunsOnlyOnARoadItsGodCanWalk(bool waterAtBattle) => Play(WithTrees(waterAtBattle), game =>
+    {
+        FloodTheFront(game);
+        game.Tap("battleBtn");
+        Assert.Contains(TextManager.Get(TextIndex.INDEX_CANT_START_BATTLE), game.Texts);
+        game.Tap("messageBtn1").Tap("waterBtn");
+        Assert.True(IsAtTheDryFront);
+
+        game.Tap("battleBtn");
+        if (waterAtBattle)
+        {
+            // The battle's own water would flood the front again and leave its god no way: it is refused as on a cut
+            // road, and the water and the road stay as the player left them.
+            Assert.Contains(TextManager.Get(TextIndex.INDEX_CANT_START_BATTLE), game.Texts);
+            Assert.Equal((GameMode.NORMAL_MODE, WaterManager.STATE_STOP), (Main.currentMode, WaterManager.state));
+            Assert.True(IsAtTheDryFront);
+            game.Tap("messageBtn1").Tap("battleBtn");
+            Assert.Contains(TextManager.Get(TextIndex.INDEX_CANT_START_BATTLE), game.Texts);
+        }
+        else
+        {
+            // On the dry road the god walks to the shrine, and the battle ends by itself.
+            Assert.Equal(GameMode.BATTLE_MODE, Main.currentMode);
+            Assert.True(IsAtTheDryFront);
+            game.WaitUntil(() => Main.currentMode == GameMode.NORMAL_MODE, limit: 900);
+            Assert.True(BattleManager.isArrive);
+        }
     });
 }

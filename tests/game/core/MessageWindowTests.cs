@@ -45,8 +45,10 @@ public class MessageWindowTests
     [Fact]
     public void PayingDiamondsFinishesTheJobAndAShortageTakesNothing() => Play(AfterTutorial(), game =>
     {
+        var pb = Grounds.Build(2, Grounds.CHOCOSHOP, 4, 4);
         var worker = WorkerManager.workers[1];
-        worker.completeDateTime = Clock.UtcNow.AddHours(1);
+        (worker.mapNumber, worker.pbi, worker.completeDateTime) = (BaseInfoManager.mapNumber, pb.pbi, Clock.UtcNow.AddHours(1));
+        pb.workerIndex = worker.workerIndex;
         BaseInfoManager.SetDiamond(2);
         MessageWindow.Disp("Finish now?", "No", MessageWindow.OnClickCancelBtn, "Yes", MessageWindow.OnClickDiamondBtn, 3, worker);
         game.Settle().DoubleTap("messageBtn2");

@@ -108,11 +108,11 @@ public class WindowTapTests
 
     static Player ClickQuickly(Player game, Widget widget) => game.Click(widget.ScreenRect.Centre);
 
-    /// <summary>Gives the carpenter the job of levelling the building, twelve minutes from its end.</summary>
-    static void Employ(int workerIndex, PutBuilding pb)
+    /// <summary>Gives the carpenter the job of levelling the building, twelve minutes from its end unless said otherwise.</summary>
+    static void Employ(int workerIndex, PutBuilding pb, double secondsLeft = 720)
     {
         var worker = WorkerManager.workers[workerIndex];
-        (worker.mapNumber, worker.pbi, worker.completeDateTime) = (BaseInfoManager.mapNumber, pb.pbi, Clock.UtcNow.AddMinutes(12));
+        (worker.mapNumber, worker.pbi, worker.completeDateTime) = (BaseInfoManager.mapNumber, pb.pbi, Clock.UtcNow.AddSeconds(secondsLeft));
         pb.workerIndex = worker.workerIndex;
     }
 
@@ -185,6 +185,12 @@ public class WindowTapTests
             string levelUp = $"staffListLevelUp{StaffManager.STAFF_NUMBER_KANNUSHI}";
             ClickQuickly(ClickQuickly(game.Settle(), levelUp).Frames(5), levelUp);
         }, () => BaseInfoManager.diamond),
+        ["finish a building's job from its buttons on the map"] = new(game =>
+        {
+            var pb = Build(2, CHOCOSHOP, 4, 4);
+            Employ(1, pb);
+            ClickQuickly(game.Settle().TapMap(pb.mci), "levelUpBtn");
+        }, () => BaseInfoManager.diamond),
         ["make a treasure"] = new(game =>
         {
             JingiListWindow.Disp();
@@ -220,6 +226,51 @@ public class WindowTapTests
         Assert.True(question.Held() < before, "Once it could be read, it spends.");
     });
 
+    /// <summary>Questions whose job ends, unseen under the still map, while they stand open.</summary>
+    static readonly Dictionary<string, Question> outlived = new()
+    {
+        ["finish a building's job from the list"] = new(game =>
+        {
+            Employ(1, Build(2, CHOCOSHOP, 4, 4), secondsLeft: 3);
+            Main.StartBuildingListMode();
+            game.Settle().Tap("buildingListLevelUp2");
+        }, () => BaseInfoManager.diamond),
+        ["finish a staff member's level-up from the list"] = new(game =>
+        {
+            var si = StaffManager.staffs[StaffManager.STAFF_NUMBER_KANNUSHI];
+            (si.isLevelUp, si.completeDateTime) = (true, Clock.UtcNow.AddSeconds(3));
+            Main.StartStaffMode();
+            game.Settle().Tap($"staffListLevelUp{StaffManager.STAFF_NUMBER_KANNUSHI}");
+        }, () => BaseInfoManager.diamond),
+    };
+
+    public static TheoryData<string> Outlived => [.. outlived.Keys];
+
+    [Theory, MemberData(nameof(Outlived))]
+    public void AQuestionWhoseJobHasEndedSpendsNothing(string name) => Play(Wealthy(), game =>
+    {
+        var question = outlived[name];
+        question.Ask(game);
+        int before = question.Held();
+        Assert.Contains(TextManager.Get(TextIndex.INDEX_WORKING_TIME), game.Texts);
+        game.Wait(4).Tap("messageBtn2");
+        Assert.Equal(before, question.Held());
+        Assert.Equal(WindowState.STATE_DELETED, MessageWindow.state);
+        game.Settle();
+        Assert.False(WorkerManager.isWorking(BaseInfoManager.mapNumber, 2) || StaffManager.staffs.Any(si => si.isLevelUp), "The job ended by itself.");
+    });
+
+    [Fact]
+    public void ATapOnAYesThatNeverLightsFailsTheTest() => Play(Wealthy(), game =>
+    {
+        questions["finish a building's job from the list"].Ask(game);
+        // No step runs at a speed of 0, so the question never stands open and its YES never lights.
+        Main.gameSpeed = 0;
+        var fault = Assert.Throws<InvalidOperationException>(() => game.Tap("messageBtn2"));
+        Assert.StartsWith("YES never lit up.", fault.Message, StringComparison.Ordinal);
+        Main.gameSpeed = 1;
+    });
+
     [Fact]
     public void AQuestionThatSpendsNothingAnswersAsSoonAsItStandsOpen() => Play(Shrine(), game =>
     {
@@ -231,15 +282,10 @@ public class WindowTapTests
         Assert.True(answered);
     });
 
-    /// <summary>
-    /// A player clicks the cards' UPGRADE buttons one after the other, says NO to whatever is left asking and goes along
-    /// them again. The question that a card being built or at its cap opens puts its YES where the third card's button was.
-    /// </summary>
-    [Theory, InlineData(150), InlineData(250), InlineData(700), InlineData(1000)]
-    public void ClickingAlongTheBuildingListAtAnyPaceSpendsNoDiamondOrOrb(int millisecondsPerClick) => Play(Wealthy(), game =>
+    /// <summary>The building list: one card to level up, one being built, one at its cap, one being built, and two more.</summary>
+    static PutBuilding[] BuildingCards()
     {
         Vacate();
-        // By level, the list's order: one to level up, one being built, one at its cap, one being built, and two more.
         PutBuilding[] cards =
         [
             Build(2, CHOCOSHOP, 2, 4, level: 14), Build(3, CHOCOSHOP, 6, 4, level: 13), Build(4, CHOCOSHOP, 10, 4, level: 12, maxLevel: 12),
@@ -248,17 +294,76 @@ public class WindowTapTests
         Employ(1, cards[1]);
         Employ(2, cards[3]);
         Main.StartBuildingListMode();
-        game.Settle();
-        var spots = cards[..4].Select(pb => game.Find($"buildingListLevelUp{pb.pbi}").ScreenRect.Centre).ToArray();
-        Assert.True(spots.Zip(spots[1..]).All(pair => pair.First.X < pair.Second.X) && spots.All(spot => spot.X < Screen.Width));
-        var held = (BaseInfoManager.diamond, BaseInfoManager.orb);
+        return cards;
+    }
 
-        for (int sweep = 0; sweep < 2; sweep++)
+    /// <summary>The first four level-up buttons of the list on the screen, from left to right.</summary>
+    static Vector2[] FirstLevelUps(Player game, string prefix)
+    {
+        var spots = game.ReachableButtons.Where(button => button.Name.StartsWith(prefix, StringComparison.Ordinal))
+            .Select(button => button.ScreenRect.Centre).OrderBy(spot => spot.X).Take(4).ToArray();
+        Assert.True(spots.Length == 4 && spots.Zip(spots[1..]).All(pair => pair.First.Y == pair.Second.Y));
+        return spots;
+    }
+
+    /// <summary>
+    /// A player clicks the cards' UPGRADE buttons one after the other, or along them and straight back, says NO to whatever
+    /// is left asking and goes again. A card being built or at its cap asks, and the next click lands wherever that
+    /// question stands; it spends only what the cards' own level-ups cost.
+    /// </summary>
+    [Theory]
+    [InlineData("building", 150, false), InlineData("building", 250, false), InlineData("building", 700, false), InlineData("building", 1000, false)]
+    [InlineData("building", 700, true), InlineData("building", 1000, true)]
+    [InlineData("building", 1400, false), InlineData("building", 1400, true), InlineData("building", 2000, false), InlineData("building", 2000, true)]
+    [InlineData("staff", 1400, false), InlineData("staff", 1400, true), InlineData("staff", 2000, false), InlineData("staff", 2000, true)]
+    public void ClickingAlongAListAtAnyPaceSpendsNoDiamondOrOrb(string list, int millisecondsPerClick, bool andBack) => Play(Wealthy(), game =>
+    {
+        PutBuilding[] cards = [];
+        if (list == "building") cards = BuildingCards();
+        else
         {
-            foreach (var spot in spots) game.Click(spot).Wait(millisecondsPerClick / 1000.0 - Player.FrameSeconds);
+            StaffManager.UnlockByVelmoLevel(60);
+            // Level-ups long enough to be asked about on the way back.
+            foreach (var si in StaffManager.staffs) si.level = 20;
+            Main.StartStaffMode();
+        }
+        var spots = FirstLevelUps(game.Settle(), list == "building" ? "buildingListLevelUp" : "staffListLevelUp");
+        var held = (BaseInfoManager.diamond, BaseInfoManager.orb);
+        var sweep = andBack ? [.. spots, .. spots[..^1].Reverse()] : spots;
+
+        for (int round = 0; round < 2; round++)
+        {
+            foreach (var spot in sweep) game.Click(spot).Wait(millisecondsPerClick / 1000.0 - Player.FrameSeconds);
             if (game.Settle().Sees("messageBtn1")) game.Tap("messageBtn1");
         }
         Assert.Equal(held, (BaseInfoManager.diamond, BaseInfoManager.orb));
-        Assert.True(WorkerManager.isWorking(BaseInfoManager.mapNumber, cards[0].pbi), "The first card's level-up, which the player meant, began.");
+        if (list == "building")
+            Assert.True(WorkerManager.isWorking(BaseInfoManager.mapNumber, cards[0].pbi), "The first card's level-up, which the player meant, began.");
+        else Assert.Equal(4, StaffManager.staffs.Count(si => si.isLevelUp));
     });
+
+    public static TheoryData<string, int, int> QuestionsAtEverySize()
+    {
+        var data = new TheoryData<string, int, int>();
+        foreach (var name in questions.Keys)
+            foreach (var (width, height) in new[] { (640, 360), (1280, 720), (1024, 600), (1920, 1080), (720, 1280) }) data.Add(name, width, height);
+        return data;
+    }
+
+    /// <summary>Wherever it is asked and however large the screen, YES stands over no button that a click meant for the screen beneath could be aimed at.</summary>
+    [Theory, MemberData(nameof(QuestionsAtEverySize))]
+    public void AQuestionThatSpendsPutsItsYesOverNoButtonBeneath(string name, int width, int height)
+    {
+        var device = Wealthy();
+        device.ScreenSize = (width, height);
+        Play(device, game =>
+        {
+            questions[name].Ask(game);
+            game.WaitUntil(() => MessageWindow.state == WindowState.STATE_STOP, limit: 1);
+            var yes = game.Find("messageBtn2").ScreenRect;
+            Assert.True(Screen.Bounds.Contains(yes));
+            game.Tap("messageBtn1");
+            Assert.Empty(game.ReachableButtons.Where(button => button.ScreenRect.Overlaps(yes)).Select(button => button.Name));
+        });
+    }
 }

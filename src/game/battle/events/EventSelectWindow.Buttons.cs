@@ -19,12 +19,10 @@ public static partial class EventSelectWindow
             MessageWindow.Tell(TextManager.Get(INDEX_WAIT_EVENT) + Clock.ToLocal(unlockTime).ToString(CultureInfo.CurrentCulture));
         else if (level > MAX_EVENT_LEVEL) MessageWindow.Tell(INDEX_EVENT_COMPLETED);
         else if (GetUsableTickets(n) == 0) MessageWindow.Tell(TextManager.Get(INDEX_SHORT_EVENT_TICKET) + WaitText.Of(GetEventSelectWait()));
-        else if (!BattleBtnListener.CanStart()) MessageWindow.Tell(INDEX_CANT_START_BATTLE);
-        else
+        else if (BattleBtnListener.StartBattle(n))
         {
             // The guard stays taken until the window opens again.
             view.popup.Close();
-            StartBattle(n);
             return;
         }
         guard.Clear();
@@ -76,18 +74,11 @@ public static partial class EventSelectWindow
         if (!guard.Take()) return;
         if (RankingManager.GetRankingBattleData() is not { } data) MessageWindow.Tell(INDEX_WAIT_RANKING_BATTLE);
         else if (PlayFabManager.GetUserName() == "") PlayerNameEditWindow.Disp(null);
-        else
+        else if (BattleBtnListener.StartBattle(0, data.rankingBattleId, data.enemyIndex, data.enemyLv))
         {
             view.popup.Close();
-            StartBattle(0, data.rankingBattleId, data.enemyIndex, data.enemyLv);
             return;
         }
         guard.Clear();
-    }
-
-    static void StartBattle(int eventNumber, int rankingBattleId = 0, int enemyIndex = 0, int enemyLv = 0)
-    {
-        Main.StartBattleMode(eventNumber, rankingBattleId, enemyIndex, enemyLv);
-        Main.PlayBgm(BgmIndex.BGM_INDEX_BATTLE_1, loop: true);
     }
 }

@@ -16,8 +16,26 @@ public sealed class MessageView
         popup = new Popup(Layer.Message, TapBeside.Ignored, messagePlate);
     }
 
-    /// <summary>Places the shown buttons, and makes the plate taller for a long message.</summary>
-    public void LayOut()
+    /// <summary>Where a question that spends may stand, in the order tried: where every message does, at the foot of the screen, at its head.</summary>
+    static readonly (Vector2 Point, float Y)[] spendingPlaces = [(Align.Centre, 0), (Align.Bottom, Theme.Gap), (Align.Top, -Theme.Gap)];
+
+    /// <summary>
+    /// Places the shown buttons, and makes the plate taller for a long message. A question that <paramref name="spends"/>
+    /// stands where its second button covers no button of the screens beneath it (the next card of a list, the object
+    /// buttons), so that a click meant for one of them cannot land on it; any other message stands in the middle.
+    /// </summary>
+    public void LayOut(bool spends)
+    {
+        LayOutPlate();
+        foreach (var (point, y) in spendingPlaces)
+        {
+            messagePlate.Dock(point, 0, y);
+            if (!spends || !CoversButtonBeneath(OpenRect(messageBtn2))) return;
+        }
+        messagePlate.Dock(Align.Centre);
+    }
+
+    void LayOutPlate()
     {
         messageBtn1.Dock(Align.Bottom, messageBtn2.Active ? -BUTTON_X : 0, BUTTON_Y);
         messageBtn2.Dock(Align.Bottom, BUTTON_X, BUTTON_Y);
@@ -26,5 +44,37 @@ public sealed class MessageView
         messageText.Dock(Align.Bottom, 0, below).Sized(WIDTH - 2 * Theme.Padding, 0);
         messagePlate.Height = Math.Clamp(MathF.Ceiling(messageText.PreferredSize.Y) + around, USUAL_HEIGHT, MOST_HEIGHT);
         messageText.Height = messagePlate.Height - around;
+    }
+
+    /// <summary>Where the widget of the plate will be once the plate stands open, in screen pixels.</summary>
+    Rect OpenRect(Widget widget)
+    {
+        float scale = messagePlate.Scale;
+        messagePlate.Scale = 1;
+        var rect = widget.ScreenRect;
+        messagePlate.Scale = scale;
+        return rect;
+    }
+
+    /// <summary>Whether a shown button of a layer behind the message takes a click somewhere in this screen rectangle.</summary>
+    static bool CoversButtonBeneath(Rect rect)
+    {
+        foreach (var layer in Canvas.Main.Children)
+            if (layer.Order < (int)Layer.Message && CoversButton(layer, rect, Screen.Bounds)) return true;
+        return false;
+    }
+
+    /// <param name="clip">What the widget's parents leave visible of it.</param>
+    static bool CoversButton(Widget widget, Rect rect, Rect clip)
+    {
+        if (!widget.Active || widget.Scale <= 0 || !widget.Interactable) return false;
+        var placed = widget.ScreenRect;
+        // The plate that fills the screen behind a window only catches taps beside it; nobody aims at it.
+        if (widget is Button && !placed.Contains(Screen.Bounds) && placed.Intersect(clip) is { Width: > 0, Height: > 0 } seen
+            && seen.Overlaps(rect)) return true;
+        if (widget.ClipsChildren) clip = clip.Intersect(placed);
+        foreach (var child in widget.Children)
+            if (CoversButton(child, rect, clip)) return true;
+        return false;
     }
 }

@@ -14,11 +14,17 @@ public static partial class MessageWindow
 
     /// <summary>
     /// Pays <paramref name="num"/> diamonds and moves the job's end to now; the next update of the carpenters or the staff
-    /// finishes it. A negative price pays nothing. The diamonds and the job's record are written together, so that a job
-    /// finished in a list is paid for even when the game is closed there.
+    /// finishes it. A negative price pays nothing, and so does a job that has ended, or gone, while the question stood
+    /// open: the map stands still under it, so the job's end may have passed unseen. The diamonds and the job's record
+    /// are written together, so that a job finished in a list is paid for even when the game is closed there.
     /// </summary>
     public static Task OnClickDiamondBtn(double num, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
+        if (!IsRunning(worker, si))
+        {
+            Close();
+            return Task.CompletedTask;
+        }
         num = Math.Max(num, 0);
         if (num > BaseInfoManager.diamond)
         {
@@ -40,12 +46,17 @@ public static partial class MessageWindow
     }
 
     /// <summary>
-    /// Pays orbs to raise a building's level cap by five. Without the orbs it says so and pays nothing. The orbs, the cap
-    /// and the time of the break are written together, whatever mode the game is closed in.
+    /// Pays orbs to raise a building's level cap by five. Without the orbs it says so and pays nothing; a building that is
+    /// no longer on the shown map at its cap pays nothing either. The orbs, the cap and the time of the break are written
+    /// together, whatever mode the game is closed in.
     /// </summary>
     public static async Task OnClickUseOrbBtn(double orb, Worker? worker, PutBuilding? pb, StaffInfo? si)
     {
-        if (pb == null || pb.mapNumber != BaseInfoManager.mapNumber) return;
+        if (pb == null || pb.mapNumber != BaseInfoManager.mapNumber || pb.level != pb.maxLevel)
+        {
+            Close();
+            return;
+        }
         if (!new LevelUpPrice(MaterialType.TYPE_ORB, orb).CheckAffordable()) return;
         Main.PlaySe(SeIndex.SE_INDEX_LVUP_1);
         BaseInfoManager.AddOrb(-(int)orb);
@@ -70,4 +81,9 @@ public static partial class MessageWindow
         if (pb.pbi == PutBuildingManager.PB_SHRINE_INDEX) await ShrineManager.MaxUpSet(pb.maxLevel);
         Close();
     }
+
+    /// <summary>Whether the job that the diamonds would finish is still under way and not yet due.</summary>
+    static bool IsRunning(Worker? worker, StaffInfo? si) =>
+        worker is { hasJob: true } && worker.completeDateTime > Clock.UtcNow
+        || si is { isLevelUp: true } && si.completeDateTime > Clock.UtcNow;
 }

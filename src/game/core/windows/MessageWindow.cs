@@ -45,9 +45,9 @@ public static partial class MessageWindow
             if (view.messageRscIcon.Active) UiManager.SetMessageMaterialNumber(num, material);
         }
         else view.messageBtn2.Active = false;
-        view.LayOut();
         // A treasure's number means that the second button spends its points.
         bool spends = view.messageBtn2.Active && (view.messageRscIcon.Active || jingiNumber >= 1);
+        view.LayOut(spends);
         view.popup.WaitsToOpen = spends;
         view.popup.WaitsToBeRead = spends ? view.messageBtn2 : null;
         SetState(WindowState.STATE_START);
