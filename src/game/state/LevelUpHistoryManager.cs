@@ -37,7 +37,7 @@ public static class LevelUpHistoryManager
     }
 
     static RecordFile FileOf(int mapNumber) =>
-        files.GetValueOrDefault(mapNumber) ?? (files[mapNumber] = new($"lh_{mapNumber}", TMP_DATA_LEN, "lh is invalid.", Layout));
+        files.GetValueOrDefault(mapNumber) ?? (files[mapNumber] = new($"lh_{mapNumber}", TMP_DATA_LEN, "lh is invalid.", Layout) { HasChecksum = false });
 
     static void Layout(Record record)
     {
