@@ -184,7 +184,10 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// for the caller to use or refuse. Null means that both are missing or empty. Unlike <see cref="Load"/> it writes
     /// nothing, unless asked to mend.
     /// </summary>
-    /// <param name="mends">Whether a whole copy writes the other anew when that one does not hold the same bytes.</param>
+    /// <param name="mends">
+    /// Whether a whole copy writes the other anew when that one does not hold the same bytes, and, without a checksum,
+    /// is not whole either.
+    /// </param>
     /// <exception cref="IOException">Neither is whole and one of them exists but cannot be read just now.</exception>
     public byte[]? Read(Func<byte[], bool> isWhole, bool mends = false)
     {
@@ -194,7 +197,6 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         foreach (var (content, other, otherName, otherFailure) in copies)
         {
             if (!IsWhole(content)) continue;
-            // As in Load: without a checksum, the other copy may be the sound one when it is whole as well.
             if (mends && otherFailure == null && Differs(other, content) && (HasChecksum || !IsWhole(other)))
                 DataFolder.Write(otherName, content);
             return content;
