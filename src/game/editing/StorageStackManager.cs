@@ -128,7 +128,7 @@ public static class StorageStackManager
 
     static bool IsWhole(byte[] data) => data.Length <= TMP_DATA_LEN && data.Length % StorageStackInfo.TMP_DATA_LEN == 0;
 
-    /// <summary>Bytes after the last whole entry are ignored, and in a copy cut short the entries that fail their checks.</summary>
+    /// <summary>Bytes after the last whole entry are ignored; in a copy cut short, so are entries that fail their checks.</summary>
     static List<StorageStackInfo> Deserialize(byte[] data, bool isCut)
     {
         if (data.Length > TMP_DATA_LEN) throw new InvalidDataException("stk data.Length is invalid.");

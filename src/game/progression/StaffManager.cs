@@ -11,7 +11,10 @@ public static partial class StaffManager
 
     // The file once held the priest and the maiden alone, whose caps have been raised since.
     static readonly RecordListFile file =
-        new("stf", "stf", StaffInfo.TMP_DATA_LEN, STAFF_NUM, (record, number) => staffs[number].Layout(record)) { EarlierCounts = [2] };
+        new("stf", "stf", StaffInfo.TMP_DATA_LEN, STAFF_NUM, (record, number) => staffs[number].Layout(record))
+        {
+            EarlierCounts = [2],
+        };
 
     public static void LoadFromLocal() => file.Load(number => staffs[number].Clear());
     public static void SaveToLocal() => file.Save();
