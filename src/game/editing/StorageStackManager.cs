@@ -100,10 +100,11 @@ public static class StorageStackManager
     }
 
     /// <summary>
-    /// A stack whose copies both end inside an entry has lost levels: it keeps the whole entries of the copy that holds
-    /// more, its copies are set aside and the player is told. One too long for any stack starts anew, empty; so does one
-    /// gone from both copies while the storage counts levelled copies on it, and the player is told of that too. The
-    /// storage then counts the entries that are left.
+    /// A stack whose copies both end inside an entry has lost levels: it keeps the whole entries that pass their checks,
+    /// of the copy that holds more of them, its copies are set aside and the player is told. One too long for any stack
+    /// starts anew, empty, and so does one cut short with no entry that passes; so does one gone from both copies while
+    /// the storage counts levelled copies on it, and the player is told of that too. The storage then counts the entries
+    /// that are left.
     /// </summary>
     public static void LoadFromLocal(int number)
     {
@@ -111,9 +112,9 @@ public static class StorageStackManager
         // A stack that never held an entry has never been written.
         var file = FileOf(number);
         file.MayBeAbsent = () => si.stackIndex == 0;
-        bool isRead = file.Load(IsWhole, data => buildingStorageStacks[number] = Deserialize(data),
+        bool isRead = file.Load(IsWhole, data => buildingStorageStacks[number] = Deserialize(data, isCut: !IsWhole(data)),
             (data, _) => data.Length is > 0 and <= TMP_DATA_LEN, isCut: data => !IsWhole(data),
-            wholeEntries: data => data.Length / StorageStackInfo.TMP_DATA_LEN);
+            wholeEntries: data => Deserialize(data, isCut: true).Count);
         if (!isRead) buildingStorageStacks[number] = [];
         if (isRead && !file.WasSetAside) return;
         DataFolder.Publish(() =>
@@ -127,14 +128,19 @@ public static class StorageStackManager
 
     static bool IsWhole(byte[] data) => data.Length <= TMP_DATA_LEN && data.Length % StorageStackInfo.TMP_DATA_LEN == 0;
 
-    /// <summary>Bytes after the last whole entry are ignored.</summary>
-    static List<StorageStackInfo> Deserialize(byte[] data)
+    /// <summary>Bytes after the last whole entry are ignored; in a copy cut short, so are entries that fail their checks.</summary>
+    static List<StorageStackInfo> Deserialize(byte[] data, bool isCut)
     {
         if (data.Length > TMP_DATA_LEN) throw new InvalidDataException("stk data.Length is invalid.");
-        var record = new Record(data, isReading: true, INVALID_ENTRY);
-        int count = data.Length / StorageStackInfo.TMP_DATA_LEN;
-        var stack = Enumerable.Range(0, count).Select(_ => StorageStackInfo.Plain()).ToList();
-        foreach (var ssi in stack) ssi.Layout(record);
+        var stack = new List<StorageStackInfo>();
+        Record.ReadRow(data, StorageStackInfo.TMP_DATA_LEN, data.Length / StorageStackInfo.TMP_DATA_LEN, INVALID_ENTRY, isCut,
+            (record, _) =>
+            {
+                var ssi = StorageStackInfo.Plain();
+                ssi.Layout(record);
+                stack.Add(ssi);
+            },
+            passOver: _ => { });
         return stack;
     }
 
@@ -144,5 +150,5 @@ public static class StorageStackManager
         return buildingStorageStacks[number]!;
     }
 
-    static SaveFile FileOf(int number) => new($"stk_{(int)ObjectType.TYPE_BUILDING}_{number}");
+    static SaveFile FileOf(int number) => new($"stk_{(int)ObjectType.TYPE_BUILDING}_{number}") { HasChecksum = true };
 }

@@ -9,8 +9,12 @@ public static partial class StaffManager
     /// <summary>By staff number.</summary>
     public static readonly StaffInfo[] staffs = [.. Enumerable.Range(0, STAFF_NUM).Select(number => new StaffInfo(number))];
 
+    // The file once held the priest and the maiden alone, whose caps have been raised since.
     static readonly RecordListFile file =
-        new("stf", "stf", StaffInfo.TMP_DATA_LEN, STAFF_NUM, (record, number) => staffs[number].Layout(record));
+        new("stf", "stf", StaffInfo.TMP_DATA_LEN, STAFF_NUM, (record, number) => staffs[number].Layout(record))
+        {
+            EarlierCounts = [2],
+        };
 
     public static void LoadFromLocal() => file.Load(number => staffs[number].Clear());
     public static void SaveToLocal() => file.Save();

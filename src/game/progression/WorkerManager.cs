@@ -18,10 +18,7 @@ public static partial class WorkerManager
     static readonly int[] levelUpSecs15 = [0, 0, 5, 10, 15, 30, 60, 120, 300, 600, 3600, 3600, 3600, 3600, 3600, 3600];
 
     static readonly RecordListFile file =
-        new("wk", "worker", Worker.TMP_DATA_LEN, WORKERS_LEN, (record, index) => workers[index].Layout(record))
-        {
-            HasNoShorterForm = true,
-        };
+        new("wk", "worker", Worker.TMP_DATA_LEN, WORKERS_LEN, (record, index) => workers[index].Layout(record));
 
     /// <summary>Carpenters 1 to 4.</summary>
     public static ArraySegment<Worker> Carpenters => new(workers, 1, WORKER_NUM);

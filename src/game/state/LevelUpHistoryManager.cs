@@ -36,8 +36,9 @@ public static class LevelUpHistoryManager
         }
     }
 
-    static RecordFile FileOf(int mapNumber) =>
-        files.GetValueOrDefault(mapNumber) ?? (files[mapNumber] = new($"lh_{mapNumber}", TMP_DATA_LEN, "lh is invalid.", Layout));
+    // No checksum guards the dates: any of them reads as a date.
+    static RecordFile FileOf(int mapNumber) => files.GetValueOrDefault(mapNumber)
+        ?? (files[mapNumber] = new($"lh_{mapNumber}", TMP_DATA_LEN, "lh is invalid.", Layout) { HasChecksum = false });
 
     static void Layout(Record record)
     {

@@ -86,6 +86,33 @@ public sealed class Record(byte[] data, bool isReading, string invalidMessage)
 
     public InvalidDataException Invalid() => new(invalidMessage);
 
+    /// <summary>
+    /// Reads the first <paramref name="count"/> records of a row of records <paramref name="length"/> bytes long, record i
+    /// by <paramref name="read"/>. A copy cut short may end in records that were never written whole, often zeros where a
+    /// power cut stopped the file: there a record that fails its own checks goes to <paramref name="passOver"/> and the
+    /// others are read. In any other copy it stops the read. Gives how many records passed.
+    /// </summary>
+    public static int ReadRow(byte[] data, int length, int count, string invalidMessage, bool isCut, Action<Record, int> read,
+        Action<int> passOver)
+    {
+        var record = new Record(data, isReading: true, invalidMessage);
+        int passed = 0;
+        for (int index = 0; index < count; index++)
+        {
+            record.Position = index * length;
+            try
+            {
+                read(record, index);
+                passed++;
+            }
+            catch (InvalidDataException) when (isCut)
+            {
+                passOver(index);
+            }
+        }
+        return passed;
+    }
+
     DateTime ToUtc(long bits)
     {
         try

@@ -12,7 +12,7 @@ public sealed class RecordFile
     /// <param name="layout">Walks the owner's fields in file order.</param>
     public RecordFile(string name, int length, string invalidMessage, Action<Record> layout)
     {
-        (file, tmpData, stored) = (new SaveFile(name), new byte[length], new byte[length]);
+        (file, tmpData, stored) = (new SaveFile(name) { HasChecksum = true }, new byte[length], new byte[length]);
         (this.invalidMessage, this.layout) = (invalidMessage, layout);
         writer = new Record(tmpData, isReading: false, invalidMessage);
     }
@@ -22,6 +22,9 @@ public sealed class RecordFile
     /// all the same. Otherwise a shorter main file is read too.
     /// </summary>
     public bool MainMustBeWhole { get; init; }
+
+    /// <inheritdoc cref="SaveFile.HasChecksum"/>
+    public bool HasChecksum { get => file.HasChecksum; init => file.HasChecksum = value; }
 
     /// <summary>Whether the last load found no copy that could be read, or none left, and put the defaults in their place.</summary>
     public bool WasReset => file.WasReset;

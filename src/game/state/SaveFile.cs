@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
 
 namespace VelmoW.State;
@@ -37,6 +38,13 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// a game under way was lost, and is reset with a word to the player.
     /// </summary>
     public Func<bool>? MayBeAbsent { get; set; }
+
+    /// <summary>
+    /// Whether the owner's checks would see any damage to a copy: a checksum over every value, in a file of fixed length.
+    /// Only then does a whole main file write anew a twin that passes the checks too but holds other bytes. Without such
+    /// checks either copy may be the damaged one, and the twin stays as it is until the next save writes both.
+    /// </summary>
+    public bool HasChecksum { get; set; }
 
     /// <summary>The twin first, then the main file.</summary>
     public void Write(ReadOnlySpan<byte> content) => DataFolder.WriteCopies(TwinName, MainName, content);
@@ -84,22 +92,27 @@ public sealed class SaveFile(string name, string extension = ".bytes")
 
     /// <summary>
     /// Reads the file by the rule that every save file follows. A copy that is whole and valid is read, the main file
-    /// first, and the other copy is written anew from it unless it already holds the same bytes. When neither is, the
-    /// copy that the format still reads is parsed (of two, the one that holds more whole entries, else the main file),
-    /// and its complaint stops the load. When it reads neither, the damaged copies are set aside under names that the
-    /// game never reads, the player is told once which file was reset, and false leaves the owner to put its defaults
-    /// in place and save them. False also when both copies are missing or empty: in a game under way the file was lost,
-    /// and the player is told as well, unless <see cref="MayBeAbsent"/> says otherwise. An empty copy holds nothing, so
-    /// beside a damaged one it counts as missing.
+    /// first, and the other copy is written anew from it unless it already holds the same bytes (or, for a twin, unless
+    /// it passes the checks too and <see cref="HasChecksum"/> is false). When neither is, the copy that the format still
+    /// reads is parsed (of two, the one that holds more entries that pass their checks, else the main file), and its
+    /// complaint stops the load. When it reads neither, or when not one entry of a copy cut short passes its checks, the
+    /// damaged copies are set aside under names that the game never reads, the player is told once which file was reset,
+    /// and false leaves the owner to put its defaults in place and save them. False also when both copies are missing or
+    /// empty: in a game under way the file was lost, and the player is told as well, unless <see cref="MayBeAbsent"/>
+    /// says otherwise. An empty copy holds nothing, so beside a damaged one it counts as missing.
     /// </summary>
     /// <param name="isWhole">Whether a copy has the whole form of its format.</param>
     /// <param name="parse">Reads a copy into the owner's values; <see cref="InvalidDataException"/> when it is not valid.</param>
     /// <param name="isLegible">Whether the format reads a copy that is not whole; the flag tells the main file.</param>
     /// <param name="isCut">
     /// Whether a copy that the format reads has lost part of what it held. Its copies are set aside and the player told
-    /// as for a reset, but what it still holds is kept; the owner then saves it (<see cref="WasSetAside"/>).
+    /// as for a reset, but what it still holds is kept; the owner then saves it (<see cref="WasSetAside"/>). The owner's
+    /// parse of such a copy keeps the entries that pass their checks and passes over the others.
     /// </param>
-    /// <param name="wholeEntries">How many whole entries a legible copy holds, for a format that is a row of them.</param>
+    /// <param name="wholeEntries">
+    /// How many whole entries of a legible copy pass their own checks, for a format that is a row of them. It may leave
+    /// its values in the owner, since a parse follows.
+    /// </param>
     /// <exception cref="IOException">No copy could be used and one cannot be read just now; nothing was written.</exception>
     /// <exception cref="InvalidDataException">Both copies fail; the message is the legible copy's.</exception>
     public bool Load(Func<byte[], bool> isWhole, Action<byte[]> parse, Func<byte[], bool, bool> isLegible,
@@ -108,13 +121,13 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         WasSetAside = WasReset = false;
         var (main, mainFailure) = Fetch(MainName);
         var (twin, twinFailure) = Fetch(TwinName);
-        if (main is { Length: > 0 } && isWhole(main) && TryParse(main, parse))
+        if (IsSound(main))
         {
             // Left damaged, the twin would fail the player on the day that the main file is damaged too.
-            if (twinFailure == null) Mend(TwinName, twin, main);
+            if (twinFailure == null && Differs(twin, main) && (HasChecksum || !IsTwinSoundToo())) DataFolder.Write(TwinName, main);
             return true;
         }
-        if (twin is { Length: > 0 } && isWhole(twin) && TryParse(twin, parse))
+        if (IsSound(twin))
         {
             // A main file that cannot be opened just now would refuse the copy as well; the next save mends it.
             if (mainFailure == null) DataFolder.Write(MainName, twin);
@@ -132,18 +145,29 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         {
             if (legibleMain != null && legibleTwin != null && wholeEntries != null
                 && wholeEntries(legibleTwin) > wholeEntries(legibleMain)) legible = legibleTwin;
-            parse(legible);
-            if (isCut?.Invoke(legible) == true) SetAside(main, twin);
-            return true;
+            bool isCutShort = isCut?.Invoke(legible) == true;
+            // A copy cut short of which no entry passes its checks holds nothing that could be kept: the file starts anew.
+            bool isKept = !isCutShort || wholeEntries?.Invoke(legible) != 0;
+            if (isKept) parse(legible);
+            if (isCutShort) SetAside(main, twin);
+            return isKept;
         }
         SetAside(main, twin);
         return false;
+
+        bool IsSound([NotNullWhen(true)] byte[]? copy) => copy is { Length: > 0 } && isWhole(copy) && TryParse(copy, parse);
+
+        // Without a checksum, a twin that passes the checks may be the sound one of the two. Parsing it leaves its values
+        // in the owner, so the main file is parsed again.
+        bool IsTwinSoundToo()
+        {
+            bool isSound = IsSound(twin);
+            parse(main);
+            return isSound;
+        }
     }
 
-    static void Mend(string fileName, byte[]? content, byte[] whole)
-    {
-        if (content == null || !content.AsSpan().SequenceEqual(whole)) DataFolder.Write(fileName, whole);
-    }
+    static bool Differs(byte[]? content, byte[] whole) => content == null || !content.AsSpan().SequenceEqual(whole);
 
     void SetAside(byte[]? main, byte[]? twin)
     {
@@ -160,7 +184,10 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// for the caller to use or refuse. Null means that both are missing or empty. Unlike <see cref="Load"/> it writes
     /// nothing, unless asked to mend.
     /// </summary>
-    /// <param name="mends">Whether a whole copy writes the other anew when that one does not hold the same bytes.</param>
+    /// <param name="mends">
+    /// Whether a whole copy writes the other anew when that one does not hold the same bytes, and, without a checksum,
+    /// is not whole either.
+    /// </param>
     /// <exception cref="IOException">Neither is whole and one of them exists but cannot be read just now.</exception>
     public byte[]? Read(Func<byte[], bool> isWhole, bool mends = false)
     {
@@ -169,12 +196,15 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         var copies = new[] { (main, twin, TwinName, twinFailure), (twin, main, MainName, mainFailure) };
         foreach (var (content, other, otherName, otherFailure) in copies)
         {
-            if (content is not { Length: > 0 } || !isWhole(content)) continue;
-            if (mends && otherFailure == null) Mend(otherName, other, content);
+            if (!IsWhole(content)) continue;
+            if (mends && otherFailure == null && Differs(other, content) && (HasChecksum || !IsWhole(other)))
+                DataFolder.Write(otherName, content);
             return content;
         }
         (mainFailure ?? twinFailure)?.Throw();
         return main is { Length: > 0 } ? main : twin is { Length: > 0 } ? twin : null;
+
+        bool IsWhole([NotNullWhen(true)] byte[]? copy) => copy is { Length: > 0 } && isWhole(copy);
     }
 
     static (byte[]? Content, ExceptionDispatchInfo? Failure) Fetch(string fileName)

@@ -101,6 +101,54 @@ public class LostFileTests
     {
         using var saved = LateGame();
         Spoil(saved, name, loss);
+        AssertToldOnceAndPlayedOn(saved, name);
+    }
+
+    public enum Cut { ZerosAlone, ZerosBesideALongTwin, AtARecordInBoth }
+
+    /// <summary>
+    /// Lists of records cut short, to a length: zero-filled with the twin missing or too long to read, as some file
+    /// systems leave a file that a power cut stopped; or both copies cut where a record ends, which the list never was.
+    /// </summary>
+    public static TheoryData<string, Cut, int> Cuts => new()
+    {
+        { "wk", Cut.ZerosAlone, 100 }, { "wk", Cut.ZerosAlone, 158 }, { "wk", Cut.ZerosBesideALongTwin, 100 },
+        { "stf", Cut.ZerosAlone, 200 }, { "pb_1", Cut.ZerosBesideALongTwin, 435 }, { $"stk_3_{Stacked}", Cut.ZerosAlone, 40 },
+        { "pb_1", Cut.AtARecordInBoth, 435 }, { "stf", Cut.AtARecordInBoth, 185 },
+        { "stg_3", Cut.AtARecordInBoth, 660 }, { "stg_4", Cut.AtARecordInBoth, 330 },
+    };
+
+    [Theory, MemberData(nameof(Cuts))]
+    public void AListCutShortKeepsWhatPassesItsChecksAndIsTold(string name, Cut cut, int length)
+    {
+        using var saved = LateGame();
+        var (main, twin) = (saved.PathOf(Copies(name)[0]), saved.PathOf(Copies(name)[1]));
+        byte[] whole = File.ReadAllBytes(main);
+        File.WriteAllBytes(main, cut == Cut.AtARecordInBoth ? whole[..length] : new byte[length]);
+        if (cut == Cut.ZerosAlone) File.Delete(twin);
+        else File.WriteAllBytes(twin, cut == Cut.AtARecordInBoth ? whole[..length] : [.. whole, .. new byte[4096]]);
+        AssertToldOnceAndPlayedOn(saved, name);
+    }
+
+    /// <summary>The first two members made the whole staff file once; such a file is read without a word.</summary>
+    [Fact]
+    public void AStaffFileOfAnEarlierFormIsReadWithoutAWord()
+    {
+        using var saved = LateGame();
+        string held = "";
+        using (var copy = saved.Copy()) copy.Play(_ => held = Holdings.Now());
+        foreach (string file in Copies("stf"))
+            File.WriteAllBytes(saved.PathOf(file), File.ReadAllBytes(saved.PathOf(file))[..74]);
+        saved.Play(game =>
+        {
+            Assert.Equal(held, Holdings.Now());
+            Assert.Empty(Told(game.Settle()));
+        });
+        Assert.False(File.Exists(saved.PathOf("stf.bytes.damaged")));
+    }
+
+    static void AssertToldOnceAndPlayedOn(Device saved, string name)
+    {
         string file = Copies(name)[0];
         saved.Play(game =>
         {

@@ -89,6 +89,38 @@ public class TwinFileTests
         });
     }
 
+    /// <summary>
+    /// A main file damaged where no check of its format can see, beside a sound twin: the start reads the main file, but
+    /// it cannot tell which copy is the sound one and leaves the twin as it is, so that the day the main file is lost
+    /// the player finds the game as it was. The profile's name loses its last letter, a date of the level-up history
+    /// moves by a few ticks, the map gains bytes at its end.
+    /// </summary>
+    [Theory]
+    [InlineData("i"), InlineData("lh_1"), InlineData("1")]
+    public void AMainFileDamagedWhereItsChecksCannotSeeLeavesTheTwinAsItIs(string name)
+    {
+        using var saved = Levelled();
+        string held = "";
+        using (var copy = saved.Copy()) copy.Play(_ => held = Everything());
+        var (main, twin) = (saved.PathOf(MainOf(name)), saved.PathOf(TwinOf(name)));
+        byte[] sound = File.ReadAllBytes(twin);
+        byte[] damaged = name switch
+        {
+            "i" => [.. sound[..^1], (byte)'`'],
+            "lh_1" => [.. sound[..41], (byte)(sound[41] ^ 0x10), .. sound[42..]],
+            _ => [.. sound, .. new byte[64]],
+        };
+        File.WriteAllBytes(main, damaged);
+
+        saved.Play(_ => Assert.False(ExceptionHandler.isError));
+        Assert.Equal(sound, File.ReadAllBytes(twin));
+        File.WriteAllBytes(main, []);
+        saved.Play(_ => Assert.Equal(held, Everything()));
+    }
+
+    static string Everything() => string.Join("\n", Holdings.Now(), PlayFabManager.GetUserName(),
+        string.Join(" ", Enumerable.Range(0, PutBuildingManager.PUT_BUILDINGS_LEN).Select(pbi => LevelUpHistoryManager.GetDateTiem(pbi).Ticks)));
+
     /// <summary>Files with both copies of a length that their format cannot read: main and twin length, 0 for empty.</summary>
     public static TheoryData<string, int, int> Unreadable => new()
     {
