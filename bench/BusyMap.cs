@@ -23,12 +23,14 @@ static class BusyMap
         ClearTrees();
         int staff = PlaceStaff(road);
         int terraces = RaiseTerraces(road);
-        int buildings = PlaceBuildings(road);
+        PlaceBuildings(road);
         int springs = PlaceSprings(road);
         int trees = PlaceTrees(road);
         RouteManager.SetRouteAll();
         PutBuildingManager.SetTreeFlg(Main.mapChips);
         MapManager.RecomputeTotals();
+        // The first map's own buildings count too: they keep their slots and their levels.
+        int buildings = PutBuildingManager.putBuildings.Skip(PutBuildingManager.PB_SHRINE_INDEX + 1).Count(pb => pb.level > 0);
         return (buildings, trees, springs, staff, terraces);
     }
 
@@ -146,13 +148,13 @@ static class BusyMap
     }
 
     /// <summary>Every free building slot, with buildings that fit, nearest the road first so that the god passes them.</summary>
-    static int PlaceBuildings(HashSet<(int x, int y)> road)
+    static void PlaceBuildings(HashSet<(int x, int y)> road)
     {
         var numbers = MapObjectGroups.OfType(ObjectType.TYPE_BUILDING)
             .Where(mog => MapObjects.Find(ObjectType.TYPE_BUILDING, mog.number, 0) != null && !MapObjects.isShrineNumber(mog.number) && mog.number is < MapObjects.NUMBER_SUIJINKYO_1 or > MapObjects.NUMBER_SUIJINKYO_4)
             .Select(mog => mog.number).ToList();
         var cells = Cells().OrderBy(cell => road.Min(r => Math.Abs(r.x - cell.x) + Math.Abs(r.y - cell.y))).ToList();
-        int placed = 0, next = 0;
+        int next = 0;
         // The map file holds no more of a grade than its cap, so a map over it would not load again.
         var grades = Enum.GetValues<Grade>().ToDictionary(grade => grade, PutCount.GetGradeCount);
         for (int pbi = PutBuildingManager.GetUseableIndex(); pbi > 0; pbi = PutBuildingManager.GetUseableIndex())
@@ -176,9 +178,7 @@ static class BusyMap
                 }
             }
             if (!put) break;
-            placed++;
         }
-        return placed;
     }
 
     static int PlaceSprings(HashSet<(int x, int y)> road)

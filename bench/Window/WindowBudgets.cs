@@ -61,7 +61,9 @@ static class WindowBudgets
     static IEnumerable<Budget> Frames(Display display, BenchHost host)
     {
         using var comparison = new FrameComparison(display, host);
+        var from = BenchGame.Take(host);
         var (game, bare, quads) = comparison.Measure();
+        BenchGame.CheckPlayed(host, from, "The frames of the busy map");
         Console.WriteLine($"// Frames drawn by SDL's {comparison.RendererName} renderer, {quads} quads");
         return [Budget.Ratio("A frame of the busy map", game, bare, "ms", "a bare SDL loop of the same quads", 1.25)];
     }
@@ -70,7 +72,6 @@ static class WindowBudgets
     {
         var (launches, emptyLaunches, memory, emptyMemory, loads, emptyLoads) =
             (new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>());
-        string bare = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velmo.Bench.exe" : "Velmo.Bench");
         for (int i = 0; i < LAUNCHES; i++)
         {
             string folder = CopyOf(busyFolder);
@@ -82,7 +83,7 @@ static class WindowBudgets
             {
                 Directory.Delete(folder, recursive: true);
             }
-            Run(new WindowedRun(display, bare, "--bare-window", $"{FRAMES_BEFORE_MEMORY}"), emptyLaunches, emptyMemory, emptyLoads);
+            Run(new WindowedRun(display, BenchProgram.Path, "--bare-window", $"{FRAMES_BEFORE_MEMORY}"), emptyLaunches, emptyMemory, emptyLoads);
         }
         const double MB = 1 << 20;
         return
