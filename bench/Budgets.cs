@@ -21,11 +21,13 @@ static class Budgets
             game = Path.GetFullPath(arguments[at + 1]);
             arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
         }
-        bool everything = arguments.Length == 0, windowOnly = arguments is ["--window"];
+        RunConditions.Begin();
+        // Without a filter every benchmark runs, with BenchmarkDotNet's other arguments such as "--job short".
+        bool windowOnly = arguments is ["--window"], everything = !windowOnly && !arguments.Contains("--filter");
         var rows = new List<Budget>();
         if (!windowOnly)
         {
-            var summaries = BenchmarkSwitcher.FromAssembly(typeof(Budgets).Assembly).Run(everything ? ["--filter", "*"] : arguments);
+            var summaries = BenchmarkSwitcher.FromAssembly(typeof(Budgets).Assembly).Run(everything ? ["--filter", "*", .. arguments] : arguments);
             rows.AddRange(summaries.SelectMany(summary => summary.Reports).SelectMany(FromReport));
         }
         if (everything) rows.AddRange(PlayMinute.Measure());

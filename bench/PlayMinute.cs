@@ -50,6 +50,7 @@ static class PlayMinute
     /// <summary>The turns, slow folder and saving off by turns, and their budgets.</summary>
     public static IEnumerable<Budget> Measure()
     {
+        RunConditions.Begin();
         var runs = new Dictionary<Disk, List<(double Update, bool Saved)>> { [Disk.Slow] = [], [Disk.Off] = [] };
         for (int turn = 0; turn < TURNS; turn++)
             foreach (var disk in runs.Keys) runs[disk].AddRange(Turn(disk));
