@@ -18,19 +18,25 @@ static class BenchGame
     const string STOPPED = "first start stopped at ";
 
     /// <summary>
-    /// The game on a folder that a first start made in a process of its own, as a player's folder is: every file that a
-    /// game under way holds is there, so the start finds nothing lost and no notice stands before the map.
+    /// The game on the host's folder as a player's is: one that a first start made in a process of its own, unless the
+    /// folder already holds a game. Every file that a game under way holds is there, so the start finds nothing lost and
+    /// no notice stands before the map; it fails if one does.
     /// </summary>
     public static BenchHost Start(BenchHost? host = null)
     {
         host ??= new BenchHost();
+        if (!Directory.EnumerateFileSystemEntries(host.Folder).Any()) MakeFirstStart(host);
+        Open(host);
+        CheckAtPlay("The start");
+        return host;
+    }
+
+    static void MakeFirstStart(BenchHost host)
+    {
         string output = BenchProgram.Run("--first-start", host.Folder, host.UtcNow.Ticks.ToString(CultureInfo.InvariantCulture));
         // On from where the first start stopped its clock, as a player comes back to the game.
         string stopped = output.Split('\n').Last(line => line.StartsWith(STOPPED, StringComparison.Ordinal));
         host.UtcNow = new DateTime(long.Parse(stopped[STOPPED.Length..], CultureInfo.InvariantCulture), DateTimeKind.Utc);
-        Open(host);
-        CheckAtPlay("The start");
-        return host;
     }
 
     /// <summary>
@@ -87,7 +93,12 @@ static class BenchGame
     /// <summary>What the game had earned and written when a measure began.</summary>
     public readonly record struct Mark(double Coin, double Prayer, int Writes);
 
-    public static Mark Take(BenchHost host) => new(BaseInfoManager.coin, BaseInfoManager.prayer, host.Writes);
+    /// <summary>The mark, once the writer has put on the disk what it holds, so that no earlier save counts after it.</summary>
+    public static Mark Take(BenchHost host)
+    {
+        DataFolder.WaitUntilWritten();
+        return new(BaseInfoManager.coin, BaseInfoManager.prayer, host.Writes);
+    }
 
     /// <summary>
     /// Fails unless the game played since the mark: it stands as at play, worshipers paid in coin or prayer, and saves

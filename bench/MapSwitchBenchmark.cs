@@ -24,6 +24,8 @@ public class MapSwitchBenchmark : OnTheBusyMap
         WorstMap.Build();
         BaseInfoManager.mapNumber = WORST;
         BusyMap.Save();
+        // The second map's buildings are owned as well.
+        BusyMap.CountInStorage();
         Main.OnClickMapNumber(BUSY);
         host.Frames(10);
     }

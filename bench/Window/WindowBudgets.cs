@@ -33,7 +33,12 @@ static class WindowBudgets
     /// <summary>"--busy-folder FOLDER": leaves the busy map's data folder there, to start the desktop program on by hand.</summary>
     public static int WriteBusyFolder(string target)
     {
-        var host = StartOnBusyMap();
+        // Today's date, so that the desktop finds the player just back rather than long away.
+        var host = BenchGame.Start(new BenchHost { UtcNow = DateTime.UtcNow });
+        BenchGame.BuildBusyMap(host);
+        BusyMap.Save();
+        // Its files are copied for the desktop program to start on.
+        DataFolder.WaitUntilWritten();
         try
         {
             Directory.CreateDirectory(target);
@@ -47,12 +52,17 @@ static class WindowBudgets
         return 0;
     }
 
+    /// <summary>
+    /// The game started on the busy map's folder, which a process of its own made, as the desktop program is: the start's
+    /// own check then shows that the folder holds a game that plays, with no notice before the map.
+    /// </summary>
     static BenchHost StartOnBusyMap()
     {
-        // Today's date, so that the desktop finds the player just back rather than long away.
-        var host = BenchGame.Start(new BenchHost { UtcNow = DateTime.UtcNow });
-        BenchGame.BuildBusyMap(host);
-        BusyMap.Save();
+        var host = new BenchHost();
+        BenchProgram.Run("--busy-folder", host.Folder);
+        // Today's date, as the desktop's, so that the player is found just back rather than long away.
+        host.UtcNow = DateTime.UtcNow;
+        BenchGame.Start(host);
         // Its files are copied for the desktop program to start on.
         DataFolder.WaitUntilWritten();
         return host;
