@@ -22,6 +22,7 @@ sealed class AllocationTrace : EventListener
             host.Frame(VelmoW.Main.GAME_FRAME_TIME);
             App.Draw();
         }
+        var from = BenchGame.Take(host);
         using var trace = new AllocationTrace();
         var bySize = new SortedDictionary<long, int>();
         long all = 0;
@@ -36,6 +37,7 @@ sealed class AllocationTrace : EventListener
             bySize[bucket] = bySize.GetValueOrDefault(bucket) + 1;
             all += bytes;
         }
+        BenchGame.CheckPlayed(host, from, "The quiet steps");
         Console.WriteLine($"{all / (double)STEPS:N1} bytes a quiet step with its frame drawn; steps by bytes allocated (up to):");
         foreach (var (bucket, steps) in bySize) Console.WriteLine($"{bucket,12:N0}  {steps} steps");
         Console.WriteLine("Sampled by type:");

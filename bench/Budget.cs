@@ -26,6 +26,8 @@ sealed record Budget(string What, string Measured, string Baseline, string Limit
 
     public static void Print(IReadOnlyList<Budget> rows)
     {
+        Console.WriteLine();
+        Console.WriteLine(RunConditions.Describe());
         string[] header = ["What", "Measured", "Baseline in the same run", "Budget", "Holds"];
         var cells = rows.Select(row => new[] { row.What, row.Measured, row.Baseline, row.Limit, row.Holds switch { true => "yes", false => "NO", null => "" } });
         var table = cells.Prepend(header).ToList();

@@ -1,3 +1,5 @@
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Reports;
 using BenchmarkDotNet.Running;
 using Velmo.Bench.Window;
@@ -8,6 +10,12 @@ namespace Velmo.Bench;
 static class Budgets
 {
     const double NS_A_MS = 1e6;
+
+    /// <summary>
+    /// The short job (three iterations after three warm-ups) for a benchmark that names no job of its own, so that the
+    /// whole run fits in a quarter of an hour; a job given on the command line takes its place.
+    /// </summary>
+    static readonly IConfig Config = DefaultConfig.Instance.AddJob(Job.ShortRun.AsDefault());
 
     /// <param name="arguments">
     /// BenchmarkDotNet's own, to choose among the benchmarks; with any, the window measures are left out. "--game PROGRAM"
@@ -21,11 +29,12 @@ static class Budgets
             game = Path.GetFullPath(arguments[at + 1]);
             arguments = [.. arguments[..at], .. arguments[(at + 2)..]];
         }
+        RunConditions.Begin();
         bool everything = arguments.Length == 0, windowOnly = arguments is ["--window"];
         var rows = new List<Budget>();
         if (!windowOnly)
         {
-            var summaries = BenchmarkSwitcher.FromAssembly(typeof(Budgets).Assembly).Run(everything ? ["--filter", "*"] : arguments);
+            var summaries = BenchmarkSwitcher.FromAssembly(typeof(Budgets).Assembly).Run(everything ? ["--filter", "*"] : arguments, Config);
             rows.AddRange(summaries.SelectMany(summary => summary.Reports).SelectMany(FromReport));
         }
         if (everything) rows.AddRange(PlayMinute.Measure());
@@ -64,9 +73,9 @@ static class Budgets
                 Budget.AtMost("Allocated in drawing a frame of the busy map", bytes, "B", 0),
             ],
             (nameof(MapSwitchBenchmark.SwitchMap), var map, var on) => [Budget.AtMost($"Switching to the {map} map{on}", ns / NS_A_MS, "ms", 100)],
-            (nameof(SaveBenchmark.RoutineSave), _, "") => [Budget.Figure("A routine save (a coin earned), on the game's thread", ns / NS_A_MS, "ms")],
+            (nameof(SaveBenchmark.RoutineSave), _, "") => [Budget.Figure("A routine save (a coin earned), on the game's thread", ns / 1000, "µs")],
             (nameof(SaveBenchmark.RoutineSave), _, var on) =>
-                [Budget.AtMost($"A routine save (a coin earned), on the game's thread{on}", ns / NS_A_MS, "ms", 0.5)],
+                [Budget.AtMost($"A routine save (a coin earned), on the game's thread{on}", ns / 1000, "µs", 500)],
             (nameof(SaveBenchmark.CheckWithoutChange), _, var on) => [Budget.Figure($"The routine save's check, nothing changed{on}", ns / 1000, "µs")],
             (nameof(MapSaveBenchmark.SaveTheMap), _, var on) => [Budget.Figure($"Saving the busy map, on the game's thread{on}", ns / NS_A_MS, "ms")],
             _ => [Budget.Figure(report.BenchmarkCase.DisplayInfo, ns / NS_A_MS, "ms")],

@@ -1,5 +1,6 @@
 using VelmoW;
 using VelmoW.Characters;
+using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
 using VelmoW.State;
@@ -23,24 +24,40 @@ static class BusyMap
         ClearTrees();
         int staff = PlaceStaff(road);
         int terraces = RaiseTerraces(road);
-        int buildings = PlaceBuildings(road);
+        PlaceBuildings(road);
         int springs = PlaceSprings(road);
         int trees = PlaceTrees(road);
         RouteManager.SetRouteAll();
         PutBuildingManager.SetTreeFlg(Main.mapChips);
         MapManager.RecomputeTotals();
+        CountInStorage();
+        // The first map's own buildings count too: they keep their slots and their levels.
+        int buildings = PutBuildingManager.putBuildings.Skip(PutBuildingManager.PB_SHRINE_INDEX + 1).Count(pb => pb.level > 0);
         return (buildings, trees, springs, staff, terraces);
     }
 
-    /// <summary>Writes the map shown, its building slots and the staff, together, so that another start finds it all.</summary>
+    /// <summary>
+    /// Writes the map shown with the files that the end of an edit writes for it (its building slots with their level-up
+    /// history, the storage of buildings and trees, and the player's numbers) and the staff, together, so that another
+    /// start finds it all, and all in agreement.
+    /// </summary>
     public static void Save() => DataFolder.Publish(() =>
     {
+        StorageInfoManager.SaveToLocal(ObjectType.TYPE_BUILDING);
+        StorageInfoManager.SaveToLocal(ObjectType.TYPE_TREE);
+        LevelUpHistoryManager.SaveToLocal(BaseInfoManager.mapNumber);
         PutBuildingManager.SetTreeFlg(Main.mapChips);
         PutBuildingManager.SaveToLocal(BaseInfoManager.mapNumber);
         MapManager.SaveMapToLocal(Main.mapChips, BaseInfoManager.mapNumber, Main.mainCamera.Position.X, Main.mainCamera.Position.Y);
         StaffManager.SaveToLocal();
         BaseInfoManager.CheckAndSave();
     });
+
+    /// <summary>
+    /// What the busy map put down was never taken from the storage: the storage now owns what stands on the maps, the
+    /// shown one and those saved, and the first map's trees that made room lie in it, as after the player's own edits.
+    /// </summary>
+    public static void CountInStorage() => DataFolder.Publish(Main.CountStorageAgain);
 
     /// <summary>The shrine's own trees make room for the buildings; as many come back after them.</summary>
     static void ClearTrees()
@@ -146,13 +163,13 @@ static class BusyMap
     }
 
     /// <summary>Every free building slot, with buildings that fit, nearest the road first so that the god passes them.</summary>
-    static int PlaceBuildings(HashSet<(int x, int y)> road)
+    static void PlaceBuildings(HashSet<(int x, int y)> road)
     {
         var numbers = MapObjectGroups.OfType(ObjectType.TYPE_BUILDING)
             .Where(mog => MapObjects.Find(ObjectType.TYPE_BUILDING, mog.number, 0) != null && !MapObjects.isShrineNumber(mog.number) && mog.number is < MapObjects.NUMBER_SUIJINKYO_1 or > MapObjects.NUMBER_SUIJINKYO_4)
             .Select(mog => mog.number).ToList();
         var cells = Cells().OrderBy(cell => road.Min(r => Math.Abs(r.x - cell.x) + Math.Abs(r.y - cell.y))).ToList();
-        int placed = 0, next = 0;
+        int next = 0;
         // The map file holds no more of a grade than its cap, so a map over it would not load again.
         var grades = Enum.GetValues<Grade>().ToDictionary(grade => grade, PutCount.GetGradeCount);
         for (int pbi = PutBuildingManager.GetUseableIndex(); pbi > 0; pbi = PutBuildingManager.GetUseableIndex())
@@ -176,9 +193,7 @@ static class BusyMap
                 }
             }
             if (!put) break;
-            placed++;
         }
-        return placed;
     }
 
     static int PlaceSprings(HashSet<(int x, int y)> road)

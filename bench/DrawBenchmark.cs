@@ -21,6 +21,7 @@ public class DrawBenchmark
         BenchGame.BuildBusyMap(host);
         if (Map == "worst") Console.WriteLine($"// Worst map: {WorstMap.Build()} pieces with a picture");
         host.Frames(60);
+        BenchGame.CheckAtPlay("The map to draw");
         Console.WriteLine($"// {App.Draw().Quads.Length} quads in {App.Draw().Batches.Length} batches at {Screen.Width} × {Screen.Height}");
     }
 

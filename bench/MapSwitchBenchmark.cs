@@ -24,6 +24,8 @@ public class MapSwitchBenchmark : OnTheBusyMap
         WorstMap.Build();
         BaseInfoManager.mapNumber = WORST;
         BusyMap.Save();
+        // The second map's buildings are owned as well.
+        BusyMap.CountInStorage();
         Main.OnClickMapNumber(BUSY);
         host.Frames(10);
     }
@@ -35,6 +37,16 @@ public class MapSwitchBenchmark : OnTheBusyMap
         Main.OnClickMapNumber(To == "busy" ? WORST : BUSY);
         host.Frames(10);
         DataFolder.WaitUntilWritten();
+    }
+
+    /// <summary>The last switch reached its map, with the player's numbers saved on the way.</summary>
+    protected override void CheckWhatItDid()
+    {
+        BenchGame.CheckSaved(host, from, "The map switches");
+        host.Frames(10);
+        BenchGame.CheckAtPlay("The map switches");
+        if (BaseInfoManager.mapNumber != (To == "busy" ? BUSY : WORST))
+            throw new InvalidOperationException($"The switch to the {To} map ended on map {BaseInfoManager.mapNumber}.");
     }
 
     [Benchmark]

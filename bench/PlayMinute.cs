@@ -24,6 +24,7 @@ static class PlayMinute
         // Long enough for the worshipers to fill the road, as in the quiet steps.
         host.Frames(3000);
         var frames = new List<string>(FRAMES);
+        var from = BenchGame.Take(host);
         var clock = Stopwatch.StartNew();
         double due = clock.Elapsed.TotalMilliseconds;
         for (int i = 0; i < FRAMES; i++)
@@ -40,7 +41,7 @@ static class PlayMinute
             double left = due - clock.Elapsed.TotalMilliseconds;
             if (left > 0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
         }
-        if (ExceptionHandler.isError) throw new InvalidOperationException($"The game stopped on the error screen: {ExceptionHandler.errorTextOrigin}");
+        BenchGame.CheckPlayed(host, from, $"A minute of play on {disk}");
         Console.WriteLine("frames " + string.Join(" ", frames));
         BenchGame.Stop(host);
         return 0;
@@ -49,6 +50,7 @@ static class PlayMinute
     /// <summary>The turns, slow folder and saving off by turns, and their budgets.</summary>
     public static IEnumerable<Budget> Measure()
     {
+        RunConditions.Begin();
         var runs = new Dictionary<Disk, List<(double Update, bool Saved)>> { [Disk.Slow] = [], [Disk.Off] = [] };
         for (int turn = 0; turn < TURNS; turn++)
             foreach (var disk in runs.Keys) runs[disk].AddRange(Turn(disk));
@@ -73,11 +75,7 @@ static class PlayMinute
 
     static List<(double Update, bool Saved)> Turn(Disk disk)
     {
-        string bench = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velmo.Bench.exe" : "Velmo.Bench");
-        var start = new ProcessStartInfo(bench, ["--play-minute", disk.ToString()]) { RedirectStandardOutput = true };
-        using var process = Process.Start(start)!;
-        string output = process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
+        string output = BenchProgram.Run("--play-minute", disk.ToString());
         string line = output.Split('\n').FirstOrDefault(line => line.StartsWith("frames ", StringComparison.Ordinal))
             ?? throw new InvalidOperationException($"A minute of play on {disk} gave no frames:\n{output}");
         return [.. line["frames ".Length..].Split(' ').Select(frame =>

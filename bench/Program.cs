@@ -5,6 +5,7 @@ using Velmo.Bench.Window;
 return args switch
 {
     ["--bare-window", var frames] => BareWindow.Run(int.Parse(frames)),
+    ["--first-start", var folder, var clock] => BenchGame.FirstStart(folder, clock),
     ["--allocations"] => AllocationTrace.Run(),
     ["--play-minute"] => Budget.PrintAndJudge([.. PlayMinute.Measure()]),
     ["--play-minute", var disk] => PlayMinute.Play(Enum.Parse<Disk>(disk)),

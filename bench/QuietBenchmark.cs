@@ -15,6 +15,8 @@ public class QuietBenchmark : OnTheBusyMap
     // Long enough for the worshipers to fill the road.
     protected override void Prepare() => host.Frames(3000);
 
+    protected override void CheckWhatItDid() => BenchGame.CheckPlayed(host, from, "The quiet steps");
+
     [Benchmark(OperationsPerInvoke = STEPS)]
     public void QuietStep() => host.Frames(STEPS);
 }

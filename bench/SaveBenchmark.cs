@@ -22,6 +22,16 @@ public class SaveBenchmark : OnTheBusyMap
     /// <summary>The check alone, when nothing changed: every quiet step pays it.</summary>
     [Benchmark]
     public void CheckWithoutChange() => BaseInfoManager.CheckAndSave();
+
+    /// <summary>Every coin earned was saved, and a check with nothing changed wrote nothing.</summary>
+    protected override void CheckWhatItDid()
+    {
+        base.CheckWhatItDid();
+        DataFolder.WaitUntilWritten();
+        bool earned = BaseInfoManager.coin > from.Coin, wrote = host.Writes > from.Writes;
+        if (earned != wrote)
+            throw new InvalidOperationException(earned ? "The routine saves reached no folder." : "A check with nothing changed wrote a file.");
+    }
 }
 
 /// <summary>
@@ -36,4 +46,6 @@ public class MapSaveBenchmark : OnTheBusyMap
 
     [Benchmark]
     public void SaveTheMap() => BusyMap.Save();
+
+    protected override void CheckWhatItDid() => BenchGame.CheckSaved(host, from, "Saving the map");
 }

@@ -2,10 +2,14 @@ using System.Collections.Concurrent;
 
 namespace Velmo.Bench;
 
-/// <summary>Saving off: a folder held in memory, whose writes cost nothing but the copy.</summary>
+/// <summary>
+/// Saving off: a folder held in memory, whose writes cost nothing but the copy. It starts with the files that the folder
+/// on the disk holds, and never writes them back.
+/// </summary>
 sealed class MemoryDisk(string folder) : IFileStore
 {
-    readonly ConcurrentDictionary<string, byte[]> files = [];
+    readonly ConcurrentDictionary<string, byte[]> files = new(
+        Directory.EnumerateFiles(folder).Select(path => KeyValuePair.Create(Path.GetFileName(path), File.ReadAllBytes(path))));
 
     public string Folder => folder;
 

@@ -10,11 +10,6 @@ sealed class SlowDisk(IFileStore disk) : IFileStore
 {
     public const double FLUSH_MS = 8;
 
-    /// <summary>Files written so far, from any thread.</summary>
-    public int Writes => writes;
-
-    int writes;
-
     public string Folder => disk.Folder;
 
     public IEnumerable<string> List() => disk.List();
@@ -25,7 +20,6 @@ sealed class SlowDisk(IFileStore disk) : IFileStore
     {
         long start = Stopwatch.GetTimestamp();
         disk.Write(name, content);
-        Interlocked.Increment(ref writes);
         WaitOut(start);
     }
 

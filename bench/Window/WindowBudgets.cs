@@ -33,7 +33,12 @@ static class WindowBudgets
     /// <summary>"--busy-folder FOLDER": leaves the busy map's data folder there, to start the desktop program on by hand.</summary>
     public static int WriteBusyFolder(string target)
     {
-        var host = StartOnBusyMap();
+        // Today's date, so that the desktop finds the player just back rather than long away.
+        var host = BenchGame.Start(new BenchHost { UtcNow = DateTime.UtcNow });
+        BenchGame.BuildBusyMap(host);
+        BusyMap.Save();
+        // Its files are copied for the desktop program to start on.
+        DataFolder.WaitUntilWritten();
         try
         {
             Directory.CreateDirectory(target);
@@ -47,12 +52,17 @@ static class WindowBudgets
         return 0;
     }
 
+    /// <summary>
+    /// The game started on the busy map's folder, which a process of its own made, as the desktop program is: the start's
+    /// own check then shows that the folder holds a game that plays, with no notice before the map.
+    /// </summary>
     static BenchHost StartOnBusyMap()
     {
-        // Today's date, so that the desktop finds the player just back rather than long away.
-        var host = BenchGame.Start(new BenchHost { UtcNow = DateTime.UtcNow });
-        BenchGame.BuildBusyMap(host);
-        BusyMap.Save();
+        var host = new BenchHost();
+        BenchProgram.Run("--busy-folder", host.Folder);
+        // Today's date, as the desktop's, so that the player is found just back rather than long away.
+        host.UtcNow = DateTime.UtcNow;
+        BenchGame.Start(host);
         // Its files are copied for the desktop program to start on.
         DataFolder.WaitUntilWritten();
         return host;
@@ -61,7 +71,9 @@ static class WindowBudgets
     static IEnumerable<Budget> Frames(Display display, BenchHost host)
     {
         using var comparison = new FrameComparison(display, host);
+        var from = BenchGame.Take(host);
         var (game, bare, quads) = comparison.Measure();
+        BenchGame.CheckPlayed(host, from, "The frames of the busy map");
         Console.WriteLine($"// Frames drawn by SDL's {comparison.RendererName} renderer, {quads} quads");
         return [Budget.Ratio("A frame of the busy map", game, bare, "ms", "a bare SDL loop of the same quads", 1.25)];
     }
@@ -70,7 +82,6 @@ static class WindowBudgets
     {
         var (launches, emptyLaunches, memory, emptyMemory, loads, emptyLoads) =
             (new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>(), new List<double>());
-        string bare = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Velmo.Bench.exe" : "Velmo.Bench");
         for (int i = 0; i < LAUNCHES; i++)
         {
             string folder = CopyOf(busyFolder);
@@ -82,7 +93,7 @@ static class WindowBudgets
             {
                 Directory.Delete(folder, recursive: true);
             }
-            Run(new WindowedRun(display, bare, "--bare-window", $"{FRAMES_BEFORE_MEMORY}"), emptyLaunches, emptyMemory, emptyLoads);
+            Run(new WindowedRun(display, BenchProgram.Path, "--bare-window", $"{FRAMES_BEFORE_MEMORY}"), emptyLaunches, emptyMemory, emptyLoads);
         }
         const double MB = 1 << 20;
         return
