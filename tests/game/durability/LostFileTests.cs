@@ -1,8 +1,10 @@
+using Velmo.Services;
 using VelmoW;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Map.ObjectType;
 
@@ -191,6 +193,37 @@ public class LostFileTests
         Assert.Equal(string.Format(TextManager.Get(meaning), name), ResetNotice.Meaning(file));
         Assert.Equal("stk_7.bytes", ResetNotice.Meaning("stk_7.bytes"));
     });
+
+    /// <summary>
+    /// The flags lost from both copies: the game stays in the language chosen (the computer's, when no other file kept
+    /// it), asks no name of a player who gave one, and leaves the tutorial done for a shrine past its battle.
+    /// </summary>
+    [Theory]
+    [InlineData(30, true, "", Language.LANG_EN)]
+    [InlineData(30, false, "ja-JP", Language.LANG_JP)]
+    [InlineData(1, true, "", Language.LANG_EN)]
+    public void LostFlagsKeepTheLanguageTheNameAndTheTutorialDone(int shrineLevel, bool isLanguageKept, string system, Language shown)
+    {
+        using var saved = Saves.AfterTutorial(() => BaseInfoManager.SetLevel(shrineLevel));
+        saved.SystemLanguage = system;
+        Spoil(saved, "f", Loss.Missing);
+        if (!isLanguageKept) foreach (string file in new[] { ZOrozodar.SaveFileName, "preferences.json" }) File.Delete(saved.PathOf(file));
+        saved.Play(game =>
+        {
+            Assert.Equal(shown, TextManager.selectedLang);
+            Assert.Contains(Told(game), text => text.Contains(TextManager.Get(TextIndex.INDEX_RESET_FLAGS), StringComparison.Ordinal));
+            game.Wait(2);
+            Assert.Equal(WindowState.STATE_DELETED, PlayerNameEditWindow.state);
+            game.Tap("buildingListBtn").Settle();
+            Assert.Equal(shrineLevel > 1 ? GameMode.BUILDING_LIST_MODE : GameMode.NORMAL_MODE, Main.currentMode);
+        });
+        // The repair holds at the next start, and the notice is not told again.
+        saved.Play(game =>
+        {
+            Assert.Equal((shown, 0), (TextManager.selectedLang, Told(game).Count));
+            Assert.Equal(shrineLevel > 1, TutorialManager.isFinished);
+        });
+    }
 
     [Fact]
     public void ALostWorkerFileKeepsTheCarpenterThatTheShrineMaidenBrought()
