@@ -174,13 +174,33 @@ public class LostFileTests
         });
     }
 
+    /// <summary>
+    /// What the player had and cannot get back with the file, said in the notice: the coin or prayer paid for jobs under
+    /// way, and the gains while away.
+    /// </summary>
+    [Theory]
+    [InlineData("wk", Loss.Emptied, "the level-ups under way are lost, with the coin or prayer paid for them")]
+    [InlineData("1", Loss.Missing, "their level-ups under way are lost, with the coin or prayer paid for them")]
+    [InlineData("t", Loss.Missing, "what the shrine earned while you were away is lost")]
+    public void TheNoticeSaysWhatWentWithTheFile(string name, Loss loss, string words)
+    {
+        using var saved = LateGame();
+        Spoil(saved, name, loss);
+        saved.UtcNow += TimeSpan.FromMinutes(20);
+        saved.Play(game =>
+        {
+            Assert.Contains(Told(game), text => text.Contains(words, StringComparison.Ordinal));
+            // The gains while away come after the notice, unless it said that they went.
+            Assert.Equal(name != "t", AbsenceWindow.state == WindowState.STATE_STOP);
+        });
+    }
+
     /// <summary>Each kind of file has its own words, with the number of its map or the name of its building in them.</summary>
     [Theory]
     [InlineData("stk_3_16.bytes", TextIndex.INDEX_RESET_STACK, "INDEX_NAME_16")]
     [InlineData("pb_3.bytes", TextIndex.INDEX_RESET_PLACED, "3")]
     [InlineData("lh_2.bytes", TextIndex.INDEX_RESET_HISTORY, "2")]
     [InlineData("4.qx", TextIndex.INDEX_RESET_MAP, "4")]
-    [InlineData("cp.qx", TextIndex.INDEX_RESET_COPY, "")]
     [InlineData("stg_4.bytes", TextIndex.INDEX_RESET_STORAGE_TREE, "")]
     [InlineData("stf.bytes", TextIndex.INDEX_RESET_STAFF, "")]
     [InlineData("t.bytes", TextIndex.INDEX_RESET_TIME, "")]
@@ -191,7 +211,7 @@ public class LostFileTests
             ? TextManager.Get(MapObjectGroups.Get(TYPE_BUILDING, int.Parse(filling[11..])).nameIndex)
             : filling;
         Assert.Equal(string.Format(TextManager.Get(meaning), name), ResetNotice.Meaning(file));
-        Assert.Equal("stk_7.bytes", ResetNotice.Meaning("stk_7.bytes"));
+        Assert.Equal(["stk_7.bytes", "cp.qx"], new[] { "stk_7.bytes", "cp.qx" }.Select(ResetNotice.Meaning));
     });
 
     /// <summary>
