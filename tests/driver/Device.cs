@@ -25,6 +25,9 @@ public sealed class Device : IDisposable
 
     /// <summary>The culture whose number formats the game runs under, such as "de-DE"; "" writes 1,234 whatever this computer's.</summary>
     public string Region { get; set; } = "";
+
+    /// <summary>The language that the computer's system is set to, such as "ja-JP"; "" is none of the game's.</summary>
+    public string SystemLanguage { get; set; } = "";
     public List<string> OpenedAddresses { get; } = [];
 
     /// <summary>Wraps the data folder, to put failures in.</summary>
@@ -50,6 +53,7 @@ public sealed class Device : IDisposable
         Isolation.Run(() =>
         {
             CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(Region);
+            CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(SystemLanguage);
             Screen.Resize(ScreenSize.Width, ScreenSize.Height);
             App.Start(new HeadlessHost(this));
             var player = new Player(this);
@@ -63,7 +67,15 @@ public sealed class Device : IDisposable
     /// <summary>A second device with a copy of this one's files, settings and clock, to try on it what may go wrong.</summary>
     public Device Copy()
     {
-        var copy = new Device { UtcNow = UtcNow, ScreenSize = ScreenSize, HasNetwork = HasNetwork, HasBrowser = HasBrowser, Region = Region };
+        var copy = new Device
+        {
+            UtcNow = UtcNow,
+            ScreenSize = ScreenSize,
+            HasNetwork = HasNetwork,
+            HasBrowser = HasBrowser,
+            Region = Region,
+            SystemLanguage = SystemLanguage,
+        };
         foreach (var (key, value) in Settings) copy.Settings[key] = value;
         foreach (string path in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
         {

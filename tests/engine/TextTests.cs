@@ -20,11 +20,12 @@ public class TextTests
 
     [Theory]
     [InlineData("one two three", 50, new[] { 7, 5 })]
+    [InlineData("are lost\u00A0(wk)", 60, new[] { 3, 9 })]
     [InlineData("あいうえおかき", 48, new[] { 4, 3 })]
     [InlineData("あいうえ。お", 48, new[] { 3, 3 })]
     [InlineData("あ\n\nい", 48, new[] { 1, 0, 1 })]
     [InlineData("あい", 1, new[] { 1, 1 })]
-    public void LinesBreakAtSpacesOrBetweenWideCharacters(string text, int width, int[] lettersPerLine) => Bare.Run(_ =>
+    public void LinesBreakAtSpacesButNoBreakSpacesOrBetweenWideCharacters(string text, int width, int[] lettersPerLine) => Bare.Run(_ =>
         Assert.Equal(lettersPerLine, new TextLayout(RichText.Parse(text, true), _ => 1, width).Lines.Select(line => line.Marks.Count)));
 
     [Fact]

@@ -92,6 +92,8 @@ public partial class Main
         PlayFabManager.Init();
         BaseInfoManager.LoadFromLocal();
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
+        // Before the first run is told apart from a game under way by the tutorial's step.
+        FlagManager.RepairGameUnderWay();
         if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
         baseZ = 2;
         WorkerManager.Init();

@@ -40,7 +40,12 @@ public static partial class FlagManager
     // Whether the flags in hand are the file's; null before it was loaded.
     static bool? isRead;
 
-    public static void LoadFromLocal() => isRead = file.Load(Clear);
+    public static void LoadFromLocal()
+    {
+        isRead = file.Load(Clear);
+        if (isReset) TakeLanguageBack();
+        else KeepLanguage();
+    }
 
     /// <summary>
     /// Whether the flags, as read from their file, tell of a game begun rather than of a first start that was cut short
@@ -48,8 +53,18 @@ public static partial class FlagManager
     /// </summary>
     public static bool? HasBegun() => isRead == true ? GetTutorialStep() > 0 : null;
     public static bool Check() => file.Check();
-    public static void SaveToLocal() => file.Save();
-    public static void CheckAndSave() => file.CheckAndSave();
+
+    public static void SaveToLocal()
+    {
+        file.Save();
+        KeepLanguage();
+    }
+
+    public static void CheckAndSave()
+    {
+        if (Check()) SaveToLocal();
+    }
+
     public static void Clear() => Array.Clear(flags);
 
     static void Layout(Record record)

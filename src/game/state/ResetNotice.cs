@@ -46,8 +46,7 @@ public static partial class ResetNotice
                 string.Format(TextManager.Get(INDEX_RESET_STACK), TextManager.Get(MapObjectGroups.Get(ObjectType.TYPE_BUILDING, number).nameIndex)),
             "pb_" => string.Format(TextManager.Get(INDEX_RESET_PLACED), number),
             "lh_" => string.Format(TextManager.Get(INDEX_RESET_HISTORY), number),
-            "" when match.Groups["map"].Success => string.Format(TextManager.Get(INDEX_RESET_MAP), number),
-            MapManager.COPY_MAP_NAME => TextManager.Get(INDEX_RESET_COPY),
+            "" => string.Format(TextManager.Get(INDEX_RESET_MAP), number),
             _ => mainName,
         };
     }
@@ -62,8 +61,8 @@ public static partial class ResetNotice
         _ => null,
     };
 
-    // "wk.bytes", "pb_3.bytes", "stk_3_16.bytes", "2.qx", "cp.qx": a key with, where the owner keeps one file for each,
-    // a number.
-    [GeneratedRegex(@"^(?:(?<key>t|bi|f|r|j|stf|wk|a|stg_|stk_3_|pb_|lh_)(?<digits>\d+)?\.bytes|(?<map>)(?<key>)(?<digits>\d+)\.qx|(?<key>cp)\.qx)$")]
+    // "wk.bytes", "pb_3.bytes", "stk_3_16.bytes", "2.qx": a key with, where the owner keeps one file for each, a number;
+    // a map has only its number. The copy map is never reset: a reset from it without one starts from the built-in map.
+    [GeneratedRegex(@"^(?:(?<key>t|bi|f|r|j|stf|wk|a|stg_|stk_3_|pb_|lh_)(?<digits>\d+)?\.bytes|(?<key>)(?<digits>\d+)\.qx)$")]
     private static partial Regex NamePattern();
 }

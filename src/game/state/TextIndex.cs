@@ -539,5 +539,4 @@ public enum TextIndex
     INDEX_RESET_PLACED = 646,
     INDEX_RESET_HISTORY = 647,
     INDEX_RESET_MAP = 648,
-    INDEX_RESET_COPY = 649,
 }

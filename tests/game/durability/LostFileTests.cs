@@ -1,8 +1,10 @@
+using Velmo.Services;
 using VelmoW;
 using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
+using VelmoW.Settings;
 using VelmoW.State;
 using static VelmoW.Map.ObjectType;
 
@@ -220,13 +222,33 @@ public class LostFileTests
         });
     }
 
+    /// <summary>
+    /// What the player had and cannot get back with the file, said in the notice: the coin or prayer paid for jobs under
+    /// way, and the gains while away.
+    /// </summary>
+    [Theory]
+    [InlineData("wk", Loss.Emptied, "the level-ups under way are lost, with the coin or prayer paid for them")]
+    [InlineData("1", Loss.Missing, "their level-ups under way are lost, with the coin or prayer paid for them")]
+    [InlineData("t", Loss.Missing, "what the shrine earned while you were away is lost")]
+    public void TheNoticeSaysWhatWentWithTheFile(string name, Loss loss, string words)
+    {
+        using var saved = LateGame();
+        Spoil(saved, name, loss);
+        saved.UtcNow += TimeSpan.FromMinutes(20);
+        saved.Play(game =>
+        {
+            Assert.Contains(Told(game), text => text.Contains(words, StringComparison.Ordinal));
+            // The gains while away come after the notice, unless it said that they went.
+            Assert.Equal(name != "t", AbsenceWindow.state == WindowState.STATE_STOP);
+        });
+    }
+
     /// <summary>Each kind of file has its own words, with the number of its map or the name of its building in them.</summary>
     [Theory]
     [InlineData("stk_3_16.bytes", TextIndex.INDEX_RESET_STACK, "INDEX_NAME_16")]
     [InlineData("pb_3.bytes", TextIndex.INDEX_RESET_PLACED, "3")]
     [InlineData("lh_2.bytes", TextIndex.INDEX_RESET_HISTORY, "2")]
     [InlineData("4.qx", TextIndex.INDEX_RESET_MAP, "4")]
-    [InlineData("cp.qx", TextIndex.INDEX_RESET_COPY, "")]
     [InlineData("stg_4.bytes", TextIndex.INDEX_RESET_STORAGE_TREE, "")]
     [InlineData("stf.bytes", TextIndex.INDEX_RESET_STAFF, "")]
     [InlineData("t.bytes", TextIndex.INDEX_RESET_TIME, "")]
@@ -237,8 +259,39 @@ public class LostFileTests
             ? TextManager.Get(MapObjectGroups.Get(TYPE_BUILDING, int.Parse(filling[11..])).nameIndex)
             : filling;
         Assert.Equal(string.Format(TextManager.Get(meaning), name), ResetNotice.Meaning(file));
-        Assert.Equal("stk_7.bytes", ResetNotice.Meaning("stk_7.bytes"));
+        Assert.Equal(["stk_7.bytes", "cp.qx"], new[] { "stk_7.bytes", "cp.qx" }.Select(ResetNotice.Meaning));
     });
+
+    /// <summary>
+    /// The flags lost from both copies: the game stays in the language chosen (the computer's, when no other file kept
+    /// it), asks no name of a player who gave one, and leaves the tutorial done for a shrine past its battle.
+    /// </summary>
+    [Theory]
+    [InlineData(30, true, "", Language.LANG_EN)]
+    [InlineData(30, false, "ja-JP", Language.LANG_JP)]
+    [InlineData(1, true, "", Language.LANG_EN)]
+    public void LostFlagsKeepTheLanguageTheNameAndTheTutorialDone(int shrineLevel, bool isLanguageKept, string system, Language shown)
+    {
+        using var saved = Saves.AfterTutorial(() => BaseInfoManager.SetLevel(shrineLevel));
+        saved.SystemLanguage = system;
+        Spoil(saved, "f", Loss.Missing);
+        if (!isLanguageKept) foreach (string file in new[] { ZOrozodar.SaveFileName, "preferences.json" }) File.Delete(saved.PathOf(file));
+        saved.Play(game =>
+        {
+            Assert.Equal(shown, TextManager.selectedLang);
+            Assert.Contains(Told(game), text => text.Contains(TextManager.Get(TextIndex.INDEX_RESET_FLAGS), StringComparison.Ordinal));
+            game.Wait(2);
+            Assert.Equal(WindowState.STATE_DELETED, PlayerNameEditWindow.state);
+            game.Tap("buildingListBtn").Settle();
+            Assert.Equal(shrineLevel > 1 ? GameMode.BUILDING_LIST_MODE : GameMode.NORMAL_MODE, Main.currentMode);
+        });
+        // The repair holds at the next start, and the notice is not told again.
+        saved.Play(game =>
+        {
+            Assert.Equal((shown, 0), (TextManager.selectedLang, Told(game).Count));
+            Assert.Equal(shrineLevel > 1, TutorialManager.isFinished);
+        });
+    }
 
     [Fact]
     public void ALostWorkerFileKeepsTheCarpenterThatTheShrineMaidenBrought()

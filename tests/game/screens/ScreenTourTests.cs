@@ -256,6 +256,31 @@ public abstract class ScreenTourTests(Language language, int width, int height)
         Walk("resets", language, device, tour => tour.Look("01-files-reset"));
     }
 
+    /// <summary>
+    /// More files than the tallest message holds, the flags among them: the notice is in the player's language, and scrolls
+    /// from its first line to its last.
+    /// </summary>
+    [Fact]
+    public void ManyFilesStartedAnew()
+    {
+        var device = Shrine(language, width, height);
+        foreach (string file in new[] { "t.bytes", "t_.bytes" }) File.WriteAllBytes(device.PathOf(file), new byte[74]);
+        string[] lost = ["f.bytes", "wk.bytes", "a.bytes", "stf.bytes", "r.bytes", "stg_0.bytes", "stg_1.bytes", "stg_2.bytes", "stg_3.bytes", "stg_4.bytes", "j.bytes", "1.qx"];
+        foreach (string file in lost)
+        {
+            File.WriteAllBytes(device.PathOf(file), []);
+            File.Delete(device.PathOf(file.Replace(".", "_.", StringComparison.Ordinal)));
+        }
+        Walk("many-resets", language, device, tour =>
+        {
+            var scroll = (ScrollView)tour.Game.Find("messageScroll");
+            Assert.True(scroll.CanScroll, "The notice fits without scrolling; the walk needs a longer one.");
+            tour.Look("01-first-lines");
+            tour.Game.Wheel(scroll.ScreenRect.Centre, -100).Settle();
+            tour.Look("02-last-lines");
+        });
+    }
+
     [Fact]
     public void TheErrorScreen()
     {

@@ -73,7 +73,8 @@ sealed class Tour(Player game, string walk)
         {
             if (widget.Enclosing<ScrollView>() is { } scroll && scroll != widget)
             {
-                // Within a list, only the list itself has to keep to the screen.
+                // Within a list, only the list itself has to keep to the screen; a text still has to fit its own box.
+                if (widget is Text { Value.Length: > 0, Spills: true } listed) yield return $"\"{Short(listed.Value)}\" spills out of its box";
                 continue;
             }
             if (widget is Text { Value.Length: > 0 } text)

@@ -60,8 +60,8 @@ public partial class TextTests
     {
         using var font = StbTrueType.CreateFont(Assets.ReadBytes($"fonts/{fontFile}"), 0);
 
-        // The minus sign is drawn as the full-width hyphen.
-        var drawn = string.Concat(Rows.Select(row => Tables.Get(lang, row))).Replace("\n", "").Replace('\u2212', '\uFF0D');
+        // The minus sign is drawn as the full-width hyphen, and the no-break space, which no line breaks at, as a space.
+        var drawn = string.Concat(Rows.Select(row => Tables.Get(lang, row))).Replace("\n", "").Replace('\u2212', '\uFF0D').Replace('\u00A0', ' ');
         Assert.Equal("", string.Concat(drawn.Distinct().Where(glyph => StbTrueType.stbtt_FindGlyphIndex(font, glyph) == 0)));
     }
 
