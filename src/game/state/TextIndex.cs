@@ -540,4 +540,5 @@ public enum TextIndex
     INDEX_RESET_HISTORY = 647,
     INDEX_RESET_MAP = 648,
     INDEX_RESET_COPY = 649,
+    INDEX_UNSAVED_AT_QUIT = 650,
 }
