@@ -10,8 +10,8 @@ namespace Velmo.Game.Tests;
 /// </summary>
 public class QuittingTests
 {
-    /// <summary>What one frame drawn while the game waited showed.</summary>
-    sealed record Seen(bool ShowsTheNotice, string Notice, long Step);
+    /// <summary>What one frame drawn while the game waited showed, and the step that the game stood at.</summary>
+    sealed record Seen(bool ShowsTheNotice, string Foremost, long Step);
 
     [Theory]
     [InlineData("quitting")]
@@ -20,18 +20,23 @@ public class QuittingTests
     public void AWaitOnASlowDiskKeepsTheWindowDrawnShowsTheGameSavingAndKeepsACloseForAfter(string moment)
     {
         HeldDisk? disk = null;
+        Player? player = null;
         var seen = new List<Seen>();
         using var device = AfterTutorial();
         device.Disk = files => disk = new HeldDisk(files);
         device.WhileWaiting = frame =>
         {
-            seen.Add(new(SavePlate.state == WindowState.STATE_START, Main.views.save.saveText.Value, Main.gameFrame));
+            seen.Add(new(SavePlate.state == WindowState.STATE_START, player!.Texts.Last(), Main.gameFrame));
             // The player closes the window while the game saves, and the disk gets through a second later.
             if (seen.Count == 3) App.Quit();
             if (seen.Count == 60) disk!.Release();
         };
         device.Play(game =>
         {
+            // The notice stands over every window, even the message window in front of them all.
+            player = game;
+            MessageWindow.Disp("A message", "OK", () => { });
+            game.Settle();
             disk!.Hold();
             BaseInfoManager.coin += 1000;
             BaseInfoManager.SaveToLocal();
