@@ -20,7 +20,7 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement) : IDis
     /// <summary>What the window told while the game waited for the disk, for the loop to hear once the wait is over.</summary>
     readonly Queue<SDL_Event> heardWhileWaiting = [];
 
-    /// <summary>Plays until the player quits: 0 when every save reached the disk, else 1, once the player has been told.</summary>
+    /// <summary>Plays until the player quits: 0 when every save reached the disk, else 1, once the player was told.</summary>
     public int Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
@@ -93,7 +93,8 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement) : IDis
     bool HandleEvents()
     {
         SDL_Event next;
-        while (!App.IsQuitRequested && (heardWhileWaiting.TryDequeue(out next) || (isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))))
+        while (!App.IsQuitRequested
+            && (heardWhileWaiting.TryDequeue(out next) || (isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))))
             Handle(next);
         return !App.IsQuitRequested;
     }

@@ -32,7 +32,8 @@ sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public static void ShowRefusal(string reason)
     {
-        if (HasDisplay) SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmo", $"Velmo cannot start: {reason}.", null);
+        if (!HasDisplay) return;
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmo", $"Velmo cannot start: {reason}.", null);
     }
 
     /// <summary>Opens the window on the display that <see cref="OpenDisplay"/> found.</summary>

@@ -104,6 +104,7 @@ sealed class VirtualDisplay : IDisposable
     [DllImport(X11)] static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
     [DllImport(X11)] static extern int XCloseDisplay(nint display);
     [DllImport(X11)] static extern nint XDefaultRootWindow(nint display);
-    [DllImport(X11)] static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+    [DllImport(X11)]
+    static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
     [DllImport(X11)] static extern int XFree(nint data);
 }

@@ -87,8 +87,7 @@ sealed class FolderWriter(IFileStore store)
         }
     }
 
-    /// <summary>Waits at most this long for nothing to wait: true when the writer is still at work then, false when it is
-    /// done or has failed.</summary>
+    /// <summary>Waits at most this long for nothing to wait: true while the writer is still at work, else false.</summary>
     public bool IsWriting(TimeSpan patience)
     {
         long deadline = Environment.TickCount64 + (long)Math.Ceiling(patience.TotalMilliseconds);
@@ -104,7 +103,7 @@ sealed class FolderWriter(IFileStore store)
         }
     }
 
-    /// <summary>Logs the failure that stopped the writer, the first time only; on the game's thread. True when it did so now.</summary>
+    /// <summary>Logs the failure that stopped the writer, the first time only, and then says true; on the game's thread.</summary>
     public bool ReportFailure()
     {
         ExceptionDispatchInfo? failed;

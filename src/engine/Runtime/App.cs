@@ -72,7 +72,7 @@ public static class App
         return false;
     }
 
-    /// <summary>How long a wait for the disk may hold the window still, in seconds; past it the game shows that it saves.</summary>
+    /// <summary>Seconds that a wait for the disk may hold the window still; past them the game shows that it saves.</summary>
     const double Moment = 0.5;
 
     static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
