@@ -1,6 +1,6 @@
 namespace Velmo.Desktop;
 
-sealed class DesktopHost(GameWindow window, IFileStore files, IReadOnlyDictionary<string, string> settings) : IHost
+sealed class DesktopHost(GameWindow window, GameLoop loop, IFileStore files, IReadOnlyDictionary<string, string> settings) : IHost
 {
     public IFileStore Files => files;
     public TimeProvider Time => TimeProvider.System;
@@ -12,6 +12,8 @@ sealed class DesktopHost(GameWindow window, IFileStore files, IReadOnlyDictionar
     public void SetTextInput(Rect? field) => window.SetTextInput(field);
 
     public void KeepScreenAwake() => SDL_DisableScreenSaver();
+
+    public void WhileWaiting(DrawList frame) => loop.WhileWaiting(frame);
 
     public Texture Capture(DrawList frame) => window.Renderer.Capture(frame);
 }

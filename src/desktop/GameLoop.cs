@@ -4,8 +4,11 @@ using VelmoW;
 
 namespace Velmo.Desktop;
 
-/// <summary>Runs frames until the window is closed. While it is minimised the game is paused and the loop sleeps.</summary>
-sealed unsafe class GameLoop(GameWindow window, Measurement? measurement)
+/// <summary>
+/// Runs frames until the window is closed. While it is minimised the game is paused and the loop sleeps. While the game
+/// waits for the disk, past a moment, the loop keeps the window drawn and answering.
+/// </summary>
+sealed unsafe class GameLoop(GameWindow window, Measurement? measurement) : IDisposable
 {
     // Where presenting waits for the screen, frames are longer than this anyway; elsewhere the loop sleeps.
     static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 62.0);
@@ -14,17 +17,27 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement)
     readonly Speaker speaker = new();
     bool isMinimised, hasFocus, isLoading = true;
 
-    public static void Run(GameWindow window, Measurement? measurement = null)
-    {
-        var loop = new GameLoop(window, measurement);
-        using (loop.speaker) loop.Run();
-    }
+    /// <summary>What the window told while the game waited for the disk, for the loop to hear once the wait is over.</summary>
+    readonly Queue<SDL_Event> heardWhileWaiting = [];
 
-    void Run()
+    /// <summary>Plays until the player quits: 0 when every save reached the disk, else 1, once the player was told.</summary>
+    public int Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
         SetFocus(true);
+        RunFrames();
+        if (App.Stop()) return 0;
+        // The last saves failed, and the game's own error screen says so until the player quits again.
+        lastFrame = Stopwatch.GetTimestamp();
+        RunFrames();
+        return 1;
+    }
+
+    public void Dispose() => speaker.Dispose();
+
+    void RunFrames()
+    {
         while (HandleEvents())
         {
             long now = Stopwatch.GetTimestamp();
@@ -36,7 +49,29 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement)
             var spare = ShortestFrame - Stopwatch.GetElapsedTime(now);
             if (spare > TimeSpan.Zero) SDL_DelayNS((ulong)spare.TotalNanoseconds);
         }
-        App.Stop();
+    }
+
+    /// <summary>
+    /// A frame of a long wait for the disk: the picture is shown, and the window answers the system. A close is kept as a
+    /// quit for after the wait, which it does not cut short; focus and minimising wait to be heard then too; taps and keys
+    /// meet the saving notice, which keeps them from the game anyway, and are dropped.
+    /// </summary>
+    public void WhileWaiting(DrawList frame)
+    {
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT: App.Quit(); break;
+                case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.ReportSize(); break;
+                case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET: window.Renderer.ForgetTextures(); break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST
+                    or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
+                    or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                    heardWhileWaiting.Enqueue(next);
+                    break;
+            }
+        window.Present(frame);
     }
 
     // Loading leaves its garbage behind, above all the decoded pictures that the renderer let go once they were uploaded.
@@ -58,7 +93,9 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement)
     bool HandleEvents()
     {
         SDL_Event next;
-        while (!App.IsQuitRequested && (isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))) Handle(next);
+        while (!App.IsQuitRequested
+            && (heardWhileWaiting.TryDequeue(out next) || (isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))))
+            Handle(next);
         return !App.IsQuitRequested;
     }
 

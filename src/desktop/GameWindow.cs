@@ -8,7 +8,11 @@ sealed unsafe class GameWindow : IDisposable
     readonly SDL_Window* window;
     readonly SDL_Renderer* handle;
 
-    public GameWindow(int width, int height)
+    /// <summary>Whether <see cref="OpenDisplay"/> has found a display, on which a refusal can be shown too.</summary>
+    public static bool HasDisplay { get; private set; }
+
+    /// <summary>Connects to the display, before anything is written and before any window shows.</summary>
+    public static void OpenDisplay()
     {
         // The input field draws the composition itself, and a finger must not arrive a second time as the mouse.
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
@@ -19,7 +23,22 @@ sealed unsafe class GameWindow : IDisposable
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         SDL_SetAppMetadata("Velmo", App.Version, "velmo");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || FellBackToNoDisplay()) throw new LaunchException("there is no display to open a window on");
+        HasDisplay = true;
+    }
 
+    /// <summary>
+    /// Tells the player why the game did not start, where one started from a desktop sees no standard error. It comes
+    /// before any window of the game, so the system's own box is the only place for it; the reasons are in English.
+    /// </summary>
+    public static void ShowRefusal(string reason)
+    {
+        if (!HasDisplay) return;
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmo", $"Velmo cannot start: {reason}.", null);
+    }
+
+    /// <summary>Opens the window on the display that <see cref="OpenDisplay"/> found.</summary>
+    public GameWindow(int width, int height)
+    {
         window = SDL_CreateWindow("Velmo", width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         handle = window == null ? null : SDL_CreateRenderer(window, (byte*)null);
         if (handle == null) throw new LaunchException($"cannot open a window: {SDL_GetError()}");

@@ -10,20 +10,36 @@ try
         return 0;
     }
     var settings = options.ReadSettings();
-    using var window = new GameWindow(options.Width, options.Height);
+    GameWindow.OpenDisplay();
     using var folderLock = SaveFolder.Claim(options.DataFolder);
-
-    Log.Received += (text, stackTrace, type) => WriteError($"{type}: {(stackTrace == "" ? text : stackTrace)}");
-    TaskScheduler.UnobservedTaskException += (_, failure) => MainLoop.Post(() => Log.Exception(failure.Exception));
-    App.Start(new DesktopHost(window, new DiskStore(options.DataFolder), settings));
-    GameScene.Create();
-    GameLoop.Run(window, options.MeasureFrames is { } frames ? new Measurement(frames) : null);
-    return 0;
+    using var window = new GameWindow(options.Width, options.Height);
+    try
+    {
+        Log.Received += (text, stackTrace, type) => WriteError($"{type}: {(stackTrace == "" ? text : stackTrace)}");
+        TaskScheduler.UnobservedTaskException += (_, failure) => MainLoop.Post(() => Log.Exception(failure.Exception));
+        using var loop = new GameLoop(window, options.MeasureFrames is { } frames ? new Measurement(frames) : null);
+        App.Start(new DesktopHost(window, loop, new DiskStore(options.DataFolder), settings));
+        GameScene.Create();
+        return loop.Run();
+    }
+    finally
+    {
+        // Whichever way the program leaves, what the game has handed over is written before the folder is let go.
+        DataFolder.Close();
+    }
 }
 catch (LaunchException refusal)
 {
-    WriteError($"velmo: {refusal.Message.ReplaceLineEndings(" ")}");
+    string reason = refusal.Message.ReplaceLineEndings(" ");
+    WriteError($"velmo: {reason}");
+    GameWindow.ShowRefusal(reason);
     return 1;
+}
+catch (Exception)
+{
+    // Caught only so that the waits above run on the way out, which they do not for an exception that nothing catches;
+    // from here it ends the program as such an exception does.
+    throw;
 }
 
 // Standard error may be closed, or on a full disk. A line that cannot be written there is lost, and the program goes on.

@@ -71,6 +71,25 @@ sealed class VirtualDisplay : IDisposable
         _ = XCloseDisplay(display);
     }
 
+    /// <summary>The windows straight under the screen's root, as a window manager would see them.</summary>
+    /// <remarks>xdotool's search passes over a window without a class, such as the box that SDL draws for a message.</remarks>
+    public nint[] TopWindows()
+    {
+        nint display = XOpenDisplay(Name);
+        try
+        {
+            _ = XQueryTree(display, XDefaultRootWindow(display), out _, out _, out nint children, out int count);
+            var windows = new nint[count];
+            if (count > 0) Marshal.Copy(children, windows, 0, count);
+            if (children != 0) _ = XFree(children);
+            return windows;
+        }
+        finally
+        {
+            _ = XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         server.Kill();
@@ -84,4 +103,8 @@ sealed class VirtualDisplay : IDisposable
     [DllImport(X11)] static extern nint XInternAtom(nint display, string name, int onlyIfExists);
     [DllImport(X11)] static extern int XSendEvent(nint display, nint window, int propagate, nint mask, nint[] message);
     [DllImport(X11)] static extern int XCloseDisplay(nint display);
+    [DllImport(X11)] static extern nint XDefaultRootWindow(nint display);
+    [DllImport(X11)]
+    static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out int count);
+    [DllImport(X11)] static extern int XFree(nint data);
 }

@@ -182,6 +182,24 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, broken.WaitForExit().Code);
     }
 
+    [DisplayFact]
+    public void ASecondCopyOnTheSameFolderSaysWhyInABoxAndEndsWhenItIsClosed()
+    {
+        game.WaitUntil("the buttons were drawn", ShowsTheShell);
+        using var second = new Executable(display.Name, "--data-dir", device.Folder, "--size", "1280x720");
+        // The box bears the game's name too, but is far smaller than its window.
+        nint box = 0;
+        second.WaitUntil("the box showed", () => (box = display.TopWindows()
+            .FirstOrDefault(id => display.Do("getwindowname", id) == "Velmo" && Geometry(id).Width is > 0 and < 1000)) != 0);
+        var (x, y, width, height) = Geometry(box);
+        second.WaitUntil("the box had its words", () => display.Look(x, y, width, height).Distinct().Count() > 3);
+
+        display.Close(box);
+        var (code, _, errors) = second.WaitForExit();
+        Assert.Equal(1, code);
+        Assert.Contains("another copy", errors);
+    }
+
     /// <summary>The game's window once it is on the screen, else 0.</summary>
     nint FindWindow() => display.Do("search", "--onlyvisible", "--name", "^Velmo$").Split('\n', StringSplitOptions.RemoveEmptyEntries)
         .Select(id => nint.Parse(id, CultureInfo.InvariantCulture)).FirstOrDefault(id => Geometry(id).Width > 0);

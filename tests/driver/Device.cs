@@ -33,6 +33,9 @@ public sealed class Device : IDisposable
     /// <summary>Wraps the data folder, to put failures in.</summary>
     public Func<IFileStore, IFileStore>? Disk { get; set; }
 
+    /// <summary>Shown each frame that the game draws while it waits for the disk past a moment, as a window would show it.</summary>
+    public Action<DrawList>? WhileWaiting { get; set; }
+
     /// <summary>Unless this is set, any exception that reaches the game's log fails the test.</summary>
     public bool ExpectsErrors { get; set; }
 

@@ -24,5 +24,7 @@ sealed class HeadlessHost(Device device) : TimeProvider, IHost
 
     public void KeepScreenAwake() { }
 
+    public void WhileWaiting(DrawList frame) => device.WhileWaiting?.Invoke(frame);
+
     public Texture Capture(DrawList frame) => Renderer.DrawInMemory(frame);
 }

@@ -107,8 +107,11 @@ public static class DataFolder
     /// <summary>The host's last word: waits as <see cref="WaitUntilWritten"/>, and lets the writer's thread go.</summary>
     public static bool Close() => writer?.WaitUntilWritten(release: true) ?? true;
 
-    /// <summary>The failure that stopped the writer, logged once whenever it is first asked for here.</summary>
-    internal static void ReportFailure() => writer?.ReportFailure();
+    /// <summary>Waits at most this long for everything handed over to be on the disk; true while the writer is still at it.</summary>
+    public static bool IsWriting(TimeSpan patience) => writer?.IsWriting(patience) ?? false;
+
+    /// <summary>The failure that stopped the writer, logged once whenever it is first asked for here: true when that was now.</summary>
+    internal static bool ReportFailure() => writer?.ReportFailure() ?? false;
 
     /// <summary>
     /// Finishes an interrupted publication that got as far as its marker, and discards any other. This runs once, on the

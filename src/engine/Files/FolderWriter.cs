@@ -87,16 +87,33 @@ sealed class FolderWriter(IFileStore store)
         }
     }
 
-    /// <summary>Logs the failure that stopped the writer, the first time only; on the game's thread.</summary>
-    public void ReportFailure()
+    /// <summary>Waits at most this long for nothing to wait: true while the writer is still at work, else false.</summary>
+    public bool IsWriting(TimeSpan patience)
+    {
+        long deadline = Environment.TickCount64 + (long)Math.Ceiling(patience.TotalMilliseconds);
+        lock (gate)
+        {
+            while ((jobs.Count > 0 || current != null) && failure == null)
+            {
+                long left = deadline - Environment.TickCount64;
+                if (left <= 0) return true;
+                Monitor.Wait(gate, (int)left);
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Logs the failure that stopped the writer, the first time only, and then says true; on the game's thread.</summary>
+    public bool ReportFailure()
     {
         ExceptionDispatchInfo? failed;
         lock (gate)
         {
-            if (failure == null || isFailureReported) return;
+            if (failure == null || isFailureReported) return false;
             (failed, isFailureReported) = (failure, true);
         }
         Log.Exception(failed.SourceException);
+        return true;
     }
 
     void Run()
@@ -150,7 +167,7 @@ sealed class FolderWriter(IFileStore store)
         {
             // The game hears of it at the start of its next frame, before the next step: posted before anyone waiting
             // here learns of the failure, so that the frame after that wait shows it.
-            MainLoop.Post(ReportFailure);
+            MainLoop.Post(() => ReportFailure());
             (failure, current, isRunning) = (ExceptionDispatchInfo.Capture(stopped), null, false);
             Monitor.PulseAll(gate);
         }

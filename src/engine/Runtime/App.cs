@@ -46,27 +46,48 @@ public static class App
     {
         if (!hasFocus) Input.Post(new InputEvent.ReleaseAll());
         Scene.Broadcast(component => component.OnFocus(hasFocus));
-        if (!hasFocus) DataFolder.WaitUntilWritten();
+        if (!hasFocus) WaitForTheDisk();
     }
 
     /// <summary>Pausing, as being minimised does, waits until the saves are on the disk.</summary>
     public static void SetPaused(bool isPaused)
     {
         Scene.Broadcast(component => component.OnPause(isPaused));
-        if (isPaused) DataFolder.WaitUntilWritten();
+        if (isPaused) WaitForTheDisk();
     }
 
     public static void Quit() => IsQuitRequested = true;
 
     /// <summary>
-    /// The host's last call, between two frames. It returns once every save is on the disk; a write that failed on the
-    /// way, with no frame left to show it, is logged here.
+    /// The host's last call, between two frames. It returns true once every save is on the disk. False means that a write
+    /// failed: the failure is logged, and when no frame has shown it yet the quit is taken back, so that the host draws
+    /// frames again, which show it, until the player quits once more.
     /// </summary>
-    public static void Stop()
+    public static bool Stop()
     {
         Scene.Broadcast(static component => component.OnQuit());
-        DataFolder.Close();
-        DataFolder.ReportFailure();
+        WaitForTheDisk();
+        if (DataFolder.Close()) return true;
+        if (DataFolder.ReportFailure()) IsQuitRequested = false;
+        return false;
+    }
+
+    /// <summary>Seconds that a wait for the disk may hold the window still; past them the game shows that it saves.</summary>
+    const double Moment = 0.5;
+
+    static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1 / 60.0);
+
+    /// <summary>
+    /// Returns once nothing is left to write, or the writer has failed. No step runs meanwhile, but a wait longer than a
+    /// moment is shown: the components hear of it, and the host gets a picture a frame and answers the system.
+    /// </summary>
+    static void WaitForTheDisk()
+    {
+        if (!DataFolder.IsWriting(TimeSpan.FromSeconds(Moment))) return;
+        Scene.Broadcast(static component => component.OnWaitForDisk(true));
+        do Host.WhileWaiting(Draw());
+        while (DataFolder.IsWriting(FrameTime));
+        Scene.Broadcast(static component => component.OnWaitForDisk(false));
     }
 
     /// <summary>Opens an absolute address in the system's browser; false when it is malformed or cannot be opened.</summary>

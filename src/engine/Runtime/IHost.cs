@@ -19,6 +19,12 @@ public interface IHost
 
     void KeepScreenAwake();
 
+    /// <summary>
+    /// Shows a picture and answers the system, a frame at a time while the program waits for the disk past a moment. No
+    /// step runs and no input reaches the game meanwhile; a request to quit is kept for afterwards.
+    /// </summary>
+    void WhileWaiting(DrawList frame) { }
+
     /// <summary>Draws a frame and reads it back.</summary>
     Texture Capture(DrawList frame);
 }

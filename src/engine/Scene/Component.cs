@@ -26,5 +26,11 @@ public abstract class Component
 
     protected internal virtual void OnQuit() { }
 
+    /// <summary>
+    /// Called when quitting or being put aside has waited a moment for the disk, and again when that wait is over. The
+    /// frames drawn in between show what the components showed then; no step runs between them.
+    /// </summary>
+    protected internal virtual void OnWaitForDisk(bool isWaiting) { }
+
     protected virtual void OnDestroy() { }
 }

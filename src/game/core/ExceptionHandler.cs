@@ -42,8 +42,12 @@ public sealed class ExceptionHandler : Component
     static void HandleException(string logString, string stackTrace, LogType type)
     {
         if (type != LogType.Exception || isError) return;
-        DispError(logString);
+        DispError(App.IsQuitRequested ? UnsavedAtQuit(logString) : logString);
     }
+
+    // What fails once the player has quit can only be seen when it is a save that failed, since only then does the
+    // window stay: the screen says so in the player's language before the system's own words.
+    static string UnsavedAtQuit(string failure) => $"{TextManager.Get(TextIndex.INDEX_UNSAVED_AT_QUIT)}\n\n{failure}";
 
     public static void DispError(string text)
     {

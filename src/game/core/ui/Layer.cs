@@ -31,8 +31,10 @@ public enum Layer
     Staff,
     Information,
     Small,
-    Saving,
     Message,
+
+    /// <summary>The saving notice steps before every window, and stands over them all.</summary>
+    Saving,
     Loading,
     Error,
 }
