@@ -47,7 +47,7 @@ public static class DataFolder
             return;
         }
         SettleLeftovers();
-        writer.Hand(new() { [name] = content.ToArray() }, isPublication: false);
+        writer.Hand(name, null, content);
     }
 
     /// <summary>
@@ -63,8 +63,7 @@ public static class DataFolder
             return;
         }
         SettleLeftovers();
-        byte[] copy = content.ToArray();
-        writer.Hand(new() { [first] = copy, [second] = copy }, isPublication: false);
+        writer.Hand(first, second, content);
     }
 
     // The staged name of each file, made once: the routine saves come many times a minute.
@@ -94,7 +93,7 @@ public static class DataFolder
         }
         if (files.Count == 0) return;
         SettleLeftovers();
-        writer.Hand(files, isPublication: true);
+        writer.Hand(files);
     }
 
     /// <summary>
