@@ -16,7 +16,8 @@ namespace Velmo.Engine;
 /// <see cref="MOST_BYTES_WAITING"/> wait, any other hand-off waits on the game's thread until the disk has taken enough.
 /// A routine save allocates nothing on the game's thread once the writer has contents of its length to reuse, so that
 /// saving sets off no collection there. What a hand-off still waits for, now and then, is the writer's thread: woken
-/// when it is idle, it takes the game's processor core at once when no other core is free.
+/// when it is idle, it may take the game's processor core at once when no other core is free. It is woken once, after
+/// the gate is let go, so that it never has to wait for the gate and be woken again.
 /// </remarks>
 sealed class FolderWriter(IFileStore store)
 {
@@ -66,6 +67,11 @@ sealed class FolderWriter(IFileStore store)
     }
 
     readonly object gate = new();
+
+    // The writer sleeps on this one while nothing waits: the game's thread wakes it after letting go of the gate, so
+    // that the woken thread never finds the gate held and has to be woken a second time.
+    readonly object bell = new();
+    bool isRung;
     readonly Queue<Job> jobs = [];
 
     // The newest content handed over for each file that is not yet on the disk, for the game's reads to see.
@@ -77,7 +83,7 @@ sealed class FolderWriter(IFileStore store)
 
     Job? current;
     long bytesWaiting;
-    bool isRunning, isReleased;
+    bool isRunning, isIdle, isReleased;
     ExceptionDispatchInfo? failure;
     bool isFailureReported;
 
@@ -95,6 +101,7 @@ sealed class FolderWriter(IFileStore store)
     /// </summary>
     public void Hand(string first, string? second, ReadOnlySpan<byte> content)
     {
+        bool mustWake;
         lock (gate)
         {
             failure?.Throw();
@@ -103,19 +110,31 @@ sealed class FolderWriter(IFileStore store)
             content.CopyTo(copy);
             job.Add(first, copy);
             if (second != null) job.Add(second, copy);
-            Queue(job);
+            mustWake = Queue(job);
         }
+        if (mustWake) Wake();
     }
 
     /// <summary>Takes the files of a publication, which the caller no longer changes. After a failure it throws that failure instead.</summary>
     public void Hand(OrderedDictionary<string, byte[]> files)
     {
+        bool mustWake;
         lock (gate)
         {
             failure?.Throw();
             var job = new Job { IsPublication = true };
             foreach (var (name, content) in files) job.Add(name, content);
-            Queue(job);
+            mustWake = Queue(job);
+        }
+        if (mustWake) Wake();
+    }
+
+    void Wake()
+    {
+        lock (bell)
+        {
+            isRung = true;
+            Monitor.Pulse(bell);
         }
     }
 
@@ -126,10 +145,13 @@ sealed class FolderWriter(IFileStore store)
         failure?.Throw();
     }
 
-    /// <summary>Puts the job's content into an earlier one, or else adds the job once there is room for it.</summary>
-    void Queue(Job job)
+    /// <summary>
+    /// Puts the job's content into an earlier one, or else adds the job once there is room for it; whether the idle
+    /// writer is to be woken, once the gate is let go.
+    /// </summary>
+    bool Queue(Job job)
     {
-        if (!job.IsPublication && TakeThePlaceOfAnEarlier(job)) return;
+        if (!job.IsPublication && TakeThePlaceOfAnEarlier(job)) return false;
         WaitForRoom();
         foreach (var (name, content) in job.Files) waiting[name] = content;
         jobs.Enqueue(job);
@@ -137,8 +159,9 @@ sealed class FolderWriter(IFileStore store)
         isReleased = false;
         if (isRunning)
         {
-            Monitor.PulseAll(gate);
-            return;
+            bool mustWake = isIdle;
+            isIdle = false;
+            return mustWake;
         }
         try
         {
@@ -150,6 +173,7 @@ sealed class FolderWriter(IFileStore store)
             // Nothing will write what waits: the writer has failed as on a failed write, and every wait ends.
             Stop(cannotStart);
         }
+        return false;
     }
 
     /// <summary>
@@ -206,16 +230,19 @@ sealed class FolderWriter(IFileStore store)
     /// <param name="release">Lets the thread end at once instead of lingering for more work.</param>
     public bool WaitUntilWritten(bool release)
     {
+        bool mustWake = false, isWritten;
         lock (gate)
         {
             while ((jobs.Count > 0 || current != null) && failure == null) Monitor.Wait(gate);
             if (release)
             {
                 isReleased = true;
-                Monitor.PulseAll(gate);
+                (mustWake, isIdle) = (isIdle, false);
             }
-            return failure == null;
+            isWritten = failure == null;
         }
+        if (mustWake) Wake();
+        return isWritten;
     }
 
     /// <summary>Logs the failure that stopped the writer, the first time only; on the game's thread.</summary>
@@ -250,15 +277,25 @@ sealed class FolderWriter(IFileStore store)
 
     Job? Next()
     {
-        lock (gate)
+        bool hasLingered = false;
+        while (true)
         {
-            while (jobs.Count == 0)
-                if (isReleased || !Monitor.Wait(gate, Linger) && jobs.Count == 0)
+            lock (gate)
+            {
+                isIdle = false;
+                if (jobs.TryDequeue(out current)) return current;
+                if (isReleased || hasLingered)
                 {
                     isRunning = false;
                     return null;
                 }
-            return current = jobs.Dequeue();
+                isIdle = true;
+            }
+            lock (bell)
+            {
+                if (!isRung) hasLingered = !Monitor.Wait(bell, Linger);
+                isRung = false;
+            }
         }
     }
 
