@@ -25,8 +25,8 @@ sealed class FolderWriter(IFileStore store)
     static readonly TimeSpan Linger = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// What may wait for the disk, in bytes of content, each file counting <see cref="BYTES_A_FILE"/> more: some 80 of the
-    /// largest publications, the busy map with its slots. Only a disk far slower than the game's saves ever meets it.
+    /// What may wait for the disk, in bytes of content, each file counting <see cref="BYTES_A_FILE"/> more: dozens of the
+    /// largest publications, a map with its slots. Only a disk far slower than the game's saves ever meets it.
     /// </summary>
     internal const long MOST_BYTES_WAITING = 8 << 20;
 
