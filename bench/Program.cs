@@ -9,6 +9,7 @@ return args switch
     ["--allocations"] => AllocationTrace.Run(),
     ["--play-minute"] => Budget.PrintAndJudge([.. PlayMinute.Measure()]),
     ["--play-minute", var disk] => PlayMinute.Play(Enum.Parse<Disk>(disk)),
+    ["--hand-offs", .. var disk] => HandOffs.Run(disk is [var name] ? Enum.Parse<Disk>(name) : Disk.Slow),
     ["--busy-folder", var folder] => WindowBudgets.WriteBusyFolder(Path.GetFullPath(folder)),
     _ => Budgets.Run(args),
 };

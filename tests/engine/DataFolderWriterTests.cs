@@ -181,4 +181,72 @@ public class DataFolderWriterTests
             Assert.True(IsOnDisk(device, "d"));
         }
     }
+
+    /// <summary>
+    /// While the disk holds the writer up, publications and saves of other files wait only up to the bound; the next one
+    /// holds the game's thread until the disk has taken enough, and then all of them reach it in order. A routine save
+    /// of a file that waits already takes its place and is never held.
+    /// </summary>
+    [Fact]
+    public async Task WhatWaitsForTheDiskIsBoundedAndTheGameWaitsBeyondIt()
+    {
+        string folder = Directory.CreateTempSubdirectory("velmo-").FullName;
+        try
+        {
+            var journal = new Journal(new DiskStore(folder, flush: false));
+            journal.Released.Reset();
+            var writer = new FolderWriter(journal);
+            byte[] megabyte = new byte[1 << 20];
+            int handed = 0;
+            var game = Task.Run(() =>
+            {
+                for (int i = 0; i < 10; i++)
+                {
+                    megabyte[0] = (byte)i;
+                    if (i % 2 == 0) writer.Hand(new() { [$"map{i}"] = [.. megabyte] });
+                    else writer.Hand($"big{i}", null, megabyte);
+                    Interlocked.Increment(ref handed);
+                }
+            });
+            Assert.NotSame(game, await Task.WhenAny(game, Task.Delay(500)));
+            // Eight megabytes and their names wait; the ninth is held.
+            Assert.Equal((int)(FolderWriter.MOST_BYTES_WAITING >> 20), Volatile.Read(ref handed));
+            for (int i = 0; i < 100; i++) writer.Hand("big7", null, [(byte)i]);
+            Assert.Equal([99], writer.Waiting("big7"));
+
+            journal.Released.Set();
+            await game.WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.True(writer.WaitUntilWritten(release: true));
+            Assert.Equal(
+                ["map0", "big1", "map2", "big3", "map4", "big5", "map6", "big7", "map8", "big9"],
+                journal.Written().Select(change => change.Split(' ')[1].Replace(".new", "")).Where(name => name != "publishing"));
+            Assert.Equal([99], File.ReadAllBytes(Path.Combine(folder, "big7")));
+            Assert.Equal(9, File.ReadAllBytes(Path.Combine(folder, "big9"))[0]);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>
+    /// A writer whose thread cannot start has failed as on a failed write: every wait for it ends, later writes throw,
+    /// and the failure reaches the game at its next frame.
+    /// </summary>
+    [Fact]
+    public void AWriterWhoseThreadCannotStartFailsAndLeavesNoWaitHanging() => Bare.Run(game =>
+    {
+        var writer = new FolderWriter(new Journal(new DiskStore(Path.GetTempPath(), flush: false)))
+        {
+            StartThread = _ => throw new OutOfMemoryException("No thread for the writer."),
+        };
+        writer.Hand("a", null, [1]);
+        var wait = Task.Run(() => writer.WaitUntilWritten(release: false));
+        Assert.True(wait.Wait(TimeSpan.FromSeconds(5)), "The wait for the writer hangs.");
+        Assert.False(wait.Result);
+        Assert.Equal([1], writer.Waiting("a"));
+        Assert.Throws<OutOfMemoryException>(() => writer.Hand("b", null, [2]));
+        game.Frames(1);
+        Assert.Equal(["No thread for the writer."], game.Errors);
+    }, expectsErrors: true);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Velmo.Engine.Tests;
 
 public class DiskStoreTests
@@ -18,5 +20,48 @@ public class DiskStoreTests
         else disk.FlushFolder();
         // A folder that need not survive a power cut is not flushed at all.
         new DiskStore(folder, flush: false).FlushFolder();
+    }
+
+    /// <summary>
+    /// A file whose flush the system refuses (28, the disk is full; 5, it failed) stops the writer: the file is not moved
+    /// over the good one, nothing handed over later reaches the disk, and the failure reaches the game at its next frame.
+    /// A file system that cannot flush at all (22) counts as flushed.
+    /// </summary>
+    [Theory]
+    [InlineData(28, "No space left on device")]
+    [InlineData(5, "Input/output error")]
+    [InlineData(22, null)]
+    public void AFlushThatTheSystemRefusesStopsTheWriterAndReachesTheGame(int error, string? message)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        bool isRefusing = false;
+        int Flush(Microsoft.Win32.SafeHandles.SafeFileHandle file)
+        {
+            if (!isRefusing) return DiskFlush.Fsync(file);
+            Marshal.SetLastPInvokeError(error);
+            return -1;
+        }
+        using var device = new Device { Disk = files => new DiskStore(files.Folder) { FlushFile = Flush }, ExpectsErrors = message != null };
+        device.Run(game =>
+        {
+            DataFolder.Write("a", [1]);
+            Assert.True(DataFolder.WaitUntilWritten());
+            isRefusing = true;
+            DataFolder.Write("a", [2]);
+            DataFolder.Write("b", [3]);
+            Assert.Equal(message == null, DataFolder.WaitUntilWritten());
+            game.Frames(1);
+            if (message == null)
+            {
+                Assert.Empty(game.Errors);
+                Assert.Equal([2], File.ReadAllBytes(Path.Combine(device.Folder, "a")));
+                return;
+            }
+            string failure = Assert.Single(game.Errors);
+            Assert.Equal($"Cannot flush the file {Path.Combine(device.Folder, "a.new")}: {message}", failure);
+            Assert.Equal([1], File.ReadAllBytes(Path.Combine(device.Folder, "a")));
+            Assert.False(File.Exists(Path.Combine(device.Folder, "b")));
+            Assert.Equal(message, Assert.Throws<IOException>(() => DataFolder.Write("c", [4])).Message.Split(": ")[^1]);
+        });
     }
 }

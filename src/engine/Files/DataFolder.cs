@@ -8,10 +8,12 @@ namespace Velmo.Engine;
 /// </summary>
 /// <remarks>
 /// The game's thread never waits for the disk while it plays: each write or publication is handed, whole, to one writer
-/// that applies them in the order given (<see cref="FolderWriter"/>), and reads see what is still waiting there. Quitting,
-/// losing the focus and being minimised wait for it (<see cref="WaitUntilWritten"/>). A write that fails stops the
-/// writer, so that nothing later reaches the disk; the failure comes back to the game's thread as an exception, in the
-/// log at the next frame and from any later write.
+/// that applies them in the order given, but for a routine save that takes the place of an earlier one of the same files
+/// (<see cref="FolderWriter"/>), and reads see what is still waiting there. Files that must agree are therefore written
+/// in one <see cref="Publish"/>. Quitting, losing the focus and being minimised wait for it, a moment at a time
+/// (<see cref="IsWriting"/>), so that the host can draw and answer the system meanwhile. A write or flush that fails
+/// stops the writer, so that nothing later reaches the disk; the failure comes back to the game's thread as an
+/// exception, in the log at the next frame and from any later write.
 /// </remarks>
 public static class DataFolder
 {
@@ -47,7 +49,7 @@ public static class DataFolder
             return;
         }
         SettleLeftovers();
-        writer.Hand(new() { [name] = content.ToArray() }, isPublication: false);
+        writer.Hand(name, null, content);
     }
 
     /// <summary>
@@ -63,8 +65,7 @@ public static class DataFolder
             return;
         }
         SettleLeftovers();
-        byte[] copy = content.ToArray();
-        writer.Hand(new() { [first] = copy, [second] = copy }, isPublication: false);
+        writer.Hand(first, second, content);
     }
 
     // The staged name of each file, made once: the routine saves come many times a minute.
@@ -94,7 +95,7 @@ public static class DataFolder
         }
         if (files.Count == 0) return;
         SettleLeftovers();
-        writer.Hand(files, isPublication: true);
+        writer.Hand(files);
     }
 
     /// <summary>

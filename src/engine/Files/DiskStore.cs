@@ -8,6 +8,9 @@ public sealed class DiskStore(string folder, bool flush = true) : IFileStore
 {
     public string Folder => folder;
 
+    /// <summary>How a written file is flushed; a test puts a failing one here.</summary>
+    internal DiskFlush.Call FlushFile { get; init; } = DiskFlush.Fsync;
+
     public IEnumerable<string> List() => [.. Directory.GetFiles(folder).Select(path => Path.GetFileName(path)).Order()];
 
     public byte[]? Read(string name)
@@ -28,7 +31,7 @@ public sealed class DiskStore(string folder, bool flush = true) : IFileStore
         // A bare handle: the player's numbers are written whenever a coin comes in, and a stream would be made for each.
         using var file = File.OpenHandle(PathOf(name), FileMode.Create, FileAccess.Write, FileShare.Read);
         RandomAccess.Write(file, content, fileOffset: 0);
-        if (flush) RandomAccess.FlushToDisk(file);
+        if (flush) DiskFlush.File(file, PathOf(name), FlushFile);
     }
 
     public void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
@@ -37,7 +40,7 @@ public sealed class DiskStore(string folder, bool flush = true) : IFileStore
 
     public void FlushFolder()
     {
-        if (flush) FolderFlush.Run(folder);
+        if (flush) DiskFlush.Folder(folder);
     }
 
     // The game writes a few dozen names again and again; each full path is made once.

@@ -161,15 +161,21 @@ public static partial class ShrineManager
         return m <= AUTO_SKIN_LAST ? m / AUTO_SKIN_STEP + 1 : null;
     }
 
-    /// <summary>Sets the shrine's level and cap, in the player's numbers and in its slot, and saves both.</summary>
+    /// <summary>
+    /// Sets the shrine's level and cap, in the player's numbers and in its slot, with the look that follows the level
+    /// on the map, and saves the three files as one: they must agree on the shrine.
+    /// </summary>
     public static Task ChangeLevel(int maxLevel, int level)
     {
         if (slot.mapNumber != BaseInfoManager.mapNumber || slot.level == 0) return Task.CompletedTask;
         (BaseInfoManager.shrineLv, BaseInfoManager.shrineMaxLv) = (level, maxLevel);
-        BaseInfoManager.CheckAndSave();
         (slot.level, slot.maxLevel) = (level, maxLevel);
-        SaveToLocal(BaseInfoManager.mapNumber);
-        if (FlagManager.GetSkinNumber(BaseInfoManager.mapNumber) == 0) SetBySkin(0);
+        DataFolder.Publish(() =>
+        {
+            BaseInfoManager.CheckAndSave();
+            SaveToLocal(BaseInfoManager.mapNumber);
+            if (FlagManager.GetSkinNumber(BaseInfoManager.mapNumber) == 0) SetBySkin(0);
+        });
         return Task.CompletedTask;
     }
 }

@@ -179,6 +179,9 @@ public sealed class ZOrozodarSaveModel
         }
         catch (Exception failure)
         {
+            // The disk is written later, off the game's thread, and its failure comes up on the error screen from there.
+            // A write throws here only once the data folder's writer has already stopped on such a failure, so this
+            // keeps a save at quitting from breaking the quit over what the player has already been shown.
             Log.Warning($"The preferences could not be saved: {failure.Message}");
             isChanged = true;
             inFSWrite = false;

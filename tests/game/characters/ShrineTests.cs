@@ -1,6 +1,7 @@
 using VelmoW;
 using VelmoW.Characters;
 using VelmoW.Map;
+using VelmoW.State;
 using static Velmo.Game.Tests.Figures;
 using static Velmo.Game.Tests.Grids;
 using static VelmoW.Characters.RouteManager;
@@ -58,4 +59,33 @@ public class ShrineTests
     });
 
     static (int, int, int, int) Goal() => goals[TYPE_SHRINE] is var goal ? (goal.x, goal.y, goal.z, goal.direction) : default;
+
+    /// <summary>
+    /// The shrine's level stands in the player's numbers and in its slot: a disk that stops after the first of the two
+    /// files leaves both as they were, and the next start shows one level.
+    /// </summary>
+    [Fact]
+    public void AShrineLevelChangeStoppedHalfwayLeavesTheNumbersAndTheSlotAgreeing()
+    {
+        using var device = Saves.AfterTutorial();
+        int before = 0;
+        DyingDisk? disk = null;
+        device.Disk = files => disk = new DyingDisk(files, int.MaxValue);
+        device.ExpectsErrors = true;
+        device.Play(game =>
+        {
+            game.AwaitWrites();
+            before = BaseInfoManager.shrineLv;
+            // Enough for the player's numbers and their twin, written and renamed, and no more.
+            disk!.ChangesLeft = 4;
+            ShrineManager.ChangeLevel(20, before + 3);
+            game.AwaitWrites();
+        });
+        (device.Disk, device.ExpectsErrors) = (null, false);
+        device.Play(_ =>
+        {
+            Assert.Equal(before, BaseInfoManager.shrineLv);
+            Assert.Equal(before, PutBuildingManager.putBuildings[PutBuildingManager.PB_SHRINE_INDEX].level);
+        });
+    }
 }
