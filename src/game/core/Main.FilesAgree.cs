@@ -21,7 +21,9 @@ public partial class Main
     /// </summary>
     static void MakeFilesAgree() => DataFolder.Publish(() =>
     {
-        // The carpenters first: a job's map and slot are what the maps' rules look at.
+        // What the player's flags and times must agree with comes first, when such a rule is added: it decides nothing
+        // below.
+        // The carpenters: a job's map and slot are what the maps' rules look at.
         AgreeCarpenters();
         AgreeJobsOnTheShownMap();
         // Then the maps that are not shown: one that has lost its file has lost what stood on it.
