@@ -64,6 +64,9 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         return taken;
     }
 
+    /// <summary>Whether the player is yet to be told that a file, by its main name, was reset.</summary>
+    public static bool IsToBeTold(string mainName) => resets.Exists(reset => reset.Name == mainName);
+
     /// <summary>
     /// Records that the file, found missing or empty where the owner's own test says it should not be, was lost, for
     /// the player to be told as of any reset.
@@ -71,7 +74,7 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     public void ReportLost()
     {
         WasReset = true;
-        if (!resets.Exists(reset => reset.Name == MainName)) resets.Add((MainName, false));
+        if (!IsToBeTold(MainName)) resets.Add((MainName, false));
         Log.Warning($"{MainName} was missing or empty in both copies, and starts anew.");
     }
 

@@ -163,10 +163,17 @@ public class LostFileTests
         Spoil(saved, "1", loss);
         saved.Play(game =>
         {
+            // Before any step could drop them on its own: the slots of what stood there and their jobs are gone.
+            Assert.DoesNotContain(PutBuildingManager.putBuildings.Skip(PutBuildingManager.PB_SHRINE_INDEX + 1), pb => pb.level > 0);
+            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
             Assert.Contains(Told(game), text => text.Contains(string.Format(TextManager.Get(TextIndex.INDEX_RESET_MAP), 1), StringComparison.Ordinal));
             var si = StorageInfoManager.Get(TYPE_BUILDING, Torii);
             Assert.Equal((owned, owned), (si.count, si.total));
-            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
+        });
+        saved.Play(game =>
+        {
+            Assert.Empty(Told(game));
+            Assert.DoesNotContain(PutBuildingManager.putBuildings.Skip(PutBuildingManager.PB_SHRINE_INDEX + 1), pb => pb.level > 0);
         });
     }
 

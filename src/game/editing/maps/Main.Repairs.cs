@@ -70,7 +70,9 @@ public partial class Main
             }
         }
         int returned = Settle(TYPE_BUILDING, placedBuildings, isAllCounted) + Settle(TYPE_TREE, placedTrees, isAllCounted);
-        if (returned > 0) ResetNotice.TellRepair(TextIndex.INDEX_REPAIR_BACK_IN_STORAGE, () => returned);
+        // A lost map's own words say that what stood on it is back in the storage.
+        bool isMapTold = Enumerable.Range(1, MapManager.MAP_NUM).Any(d => SaveFile.IsToBeTold(MapManager.FileOf(d, false).MainName));
+        if (returned > 0 && !isMapTold) ResetNotice.TellRepair(TextIndex.INDEX_REPAIR_BACK_IN_STORAGE, () => returned);
         StorageInfoManager.SetBaseInfoObjectNum();
         BaseInfoManager.CheckAndSave();
     }
