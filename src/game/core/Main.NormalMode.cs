@@ -78,16 +78,18 @@ public partial class Main
     static bool isResetNoticeShown;
 
     /// <summary>
-    /// Tells the player, in one notice, of every file that had to start anew since they were last told, before any other
-    /// window: they should know what went. True while that notice stands.
+    /// Tells the player, in one notice, of every file that had to start anew since they were last told, and of what the
+    /// check between the files put right, before any other window: they should know what went. True while that notice
+    /// stands.
     /// </summary>
     static bool IsTellingResets()
     {
         if (isResetNoticeShown && MessageWindow.state != WindowState.STATE_DELETED) return true;
         isResetNoticeShown = false;
         if (currentMode != GameMode.NORMAL_MODE || MessageWindow.state != WindowState.STATE_DELETED) return false;
-        if (SaveFile.TakeResets() is not { Count: > 0 } resets) return false;
-        MessageWindow.TellList(ResetNotice.Of(resets));
+        var (resets, repairs) = (SaveFile.TakeResets(), ResetNotice.TakeRepairs());
+        if (resets.Count == 0 && repairs.Count == 0) return false;
+        MessageWindow.TellList(ResetNotice.Of(resets, repairs));
         return isResetNoticeShown = true;
     }
 

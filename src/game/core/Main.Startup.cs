@@ -12,10 +12,6 @@ namespace VelmoW;
 // The road from launch to normal mode. The order matters: later loads read what earlier ones brought.
 public partial class Main
 {
-    // Each with its twin from the start, so that either copy can stand in for the other.
-    static readonly (string Asset, SaveFile File)[] FirstRunFiles =
-        [("mi_1", new("1", ".qx")), ("pb_1", new("pb_1")), ("stg_3", new("stg_3")), ("stg_4", new("stg_4"))];
-
     protected override void OnCreate() => Start().Forget();
 
     static async Task Start()
@@ -43,6 +39,7 @@ public partial class Main
         LoadPlayer();
         InitWindows();
         LoadWorld();
+        MakeFilesAgree();
         currentMode = GameMode.NORMAL_MODE;
         currentDrawMode = DrawMode.DRAW_MODE_WRITE;
         isLayerMode = false;
@@ -92,22 +89,22 @@ public partial class Main
         PlayFabManager.Init();
         BaseInfoManager.LoadFromLocal();
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
-        // Before the first run is told apart from a game under way by the tutorial's step.
+        // The flags of a game under way that lost them first, from the profile and the base info: the windows built next
+        // take the tutorial's step from them.
         FlagManager.RepairGameUnderWay();
-        if (FlagManager.GetTutorialStep() == 0 && BaseInfoManager.velmoLv == 1) MakeFirstMapAndStorage();
+        // Never over a game under way, whose flags or numbers may have been lost: its map is the player's.
+        if (!SaveFile.IsGameUnderWay()) MakeFirstMapAndStorage();
         baseZ = 2;
         WorkerManager.Init();
         WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
-        // The shrine maiden's carpenter is unlocked by her level, which the staff file still knows.
-        if (WorkerManager.isReset) WorkerManager.FixAll();
         EventSelectWindow.InitLoginEvent();
         StorageInfoManager.Init();
     }
 
     static void MakeFirstMapAndStorage() => DataFolder.Publish(() =>
     {
-        foreach (var (asset, file) in FirstRunFiles) file.Write(Assets.ReadBytes($"first-run/{asset}.bytes"));
+        foreach (var (asset, file) in SaveFile.FirstRunFiles) file.Write(Assets.ReadBytes($"first-run/{asset}.bytes"));
     });
 
     static void InitWindows()

@@ -25,21 +25,17 @@ public static class StorageInfoManager
     static readonly StorageInfo[][] storageInfosList =
         [[], groundStorageInfos, stepStorageInfos, buildingStorageInfos, treeStorageInfos, [], etcStorageInfos];
 
-    /// <summary>
-    /// Whether the buildings' or the trees' records had to start anew, so that what stands on the maps is no longer
-    /// counted; the next map load counts it again (<see cref="Main.CountStorageAgain"/>).
-    /// </summary>
-    public static bool isCountLost;
+    // By object type: whether its records had to start anew, or lost some, when they were last read.
+    static readonly bool[] isTypeReset = new bool[storageInfosList.Length];
 
-    /// <summary>Loads and verifies everything. The flags and the player's numbers must be loaded first.</summary>
-    public static void Init()
-    {
-        bool isReset = LoadFromLocal();
-        // Data that was never counted is counted now, and so is data whose numbers or storage had to start anew: the
-        // count of the other side could never agree with it again.
-        if (!FlagManager.isStartObjectCheck() || isReset || BaseInfoManager.isReset) DataFolder.Publish(CountForTheFirstTime);
-        CheckBaseInfoObjectNum();
-    }
+    /// <summary>
+    /// Loads everything. What the records must agree with, the maps and the player's object total, is checked once
+    /// every file has been read (<see cref="Main.CountStorageAgain"/>).
+    /// </summary>
+    public static void Init() => LoadFromLocal();
+
+    /// <summary>Whether the records of a type had to start anew, or lost some, when they were last read.</summary>
+    public static bool WasReset(ObjectType type) => isTypeReset[(int)type];
 
     /// <summary>A type's records by object number; figures have none.</summary>
     public static IReadOnlyList<StorageInfo> OfType(ObjectType type) => storageInfosList[(int)type];
@@ -59,36 +55,31 @@ public static class StorageInfoManager
     public static bool LoadFromLocal()
     {
         bool isReset = false;
-        foreach (var type in Enum.GetValues<ObjectType>())
-        {
-            bool isTypeReset = LoadFromLocal(type);
-            isReset |= isTypeReset;
-            isCountLost |= isTypeReset && type is TYPE_BUILDING or TYPE_TREE;
-        }
+        foreach (var type in Enum.GetValues<ObjectType>()) isReset |= LoadFromLocal(type);
         return isReset;
     }
 
-    public static bool LoadFromLocal(ObjectType type) => FileOf(type)?.Load(number => Clear(type, number)) ?? false;
+    public static bool LoadFromLocal(ObjectType type)
+    {
+        if (FileOf(type) is not { } file) return false;
+        return isTypeReset[(int)type] = file.Load(number => Clear(type, number));
+    }
 
     public static void SaveToLocal(ObjectType type) => FileOf(type)?.Save();
 
     /// <summary>The player's numbers must then be published together with the changed storage file.</summary>
     public static void SetBaseInfoObjectNum() => BaseInfoManager.SetObjectNum(CountObjects());
 
+    /// <summary>
+    /// The test that the totals add up to the player's object total. A start does not stop on it: it counts the storage
+    /// again from the maps and sets the total from it.
+    /// </summary>
     public static void CheckBaseInfoObjectNum()
     {
         if (CountObjects() != BaseInfoManager.objectNum) throw new InvalidDataException("objectNum is invalid.");
     }
 
     static int CountObjects() => buildingStorageInfos.Concat(treeStorageInfos).Sum(si => si.total);
-
-    static void CountForTheFirstTime()
-    {
-        FlagManager.SetStartObjectCheck(true);
-        FlagManager.CheckAndSave();
-        SetBaseInfoObjectNum();
-        BaseInfoManager.CheckAndSave();
-    }
 
     static StorageInfo[] NewRecords(ObjectType type, int count) =>
         [.. Enumerable.Range(0, count).Select(number => new StorageInfo(type, number))];

@@ -19,6 +19,9 @@ public static class StorageStackManager
     static readonly List<StorageStackInfo>?[] buildingStorageStacks = new List<StorageStackInfo>?[MapObjectGroups.BUILDING_NUM];
     static readonly List<int> reserves = [];
 
+    // Whether a stack's file had to start anew, or lost entries, when it was read; the player has been told of it.
+    static readonly bool[] wasReset = new bool[MapObjectGroups.BUILDING_NUM];
+
     /// <summary>
     /// Keeps the levels of a building that goes back to the storage, if it has any worth keeping. Save the building
     /// records and call <see cref="SaveFromReserve"/> afterwards.
@@ -116,6 +119,7 @@ public static class StorageStackManager
             (data, _) => data.Length is > 0 and <= TMP_DATA_LEN, isCut: data => !IsWhole(data),
             wholeEntries: data => Deserialize(data, isCut: true).Count);
         if (!isRead) buildingStorageStacks[number] = [];
+        wasReset[number] = file.WasReset;
         if (isRead && !file.WasSetAside) return;
         DataFolder.Publish(() =>
         {
@@ -125,6 +129,9 @@ public static class StorageStackManager
             StorageInfoManager.SaveToLocal(ObjectType.TYPE_BUILDING);
         });
     }
+
+    /// <summary>Whether the stack's file had to start anew, or lost entries, when it was read.</summary>
+    public static bool WasReset(int number) => wasReset[number];
 
     static bool IsWhole(byte[] data) => data.Length <= TMP_DATA_LEN && data.Length % StorageStackInfo.TMP_DATA_LEN == 0;
 

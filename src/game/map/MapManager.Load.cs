@@ -1,6 +1,5 @@
 using VelmoW.Battle;
 using VelmoW.Characters;
-using VelmoW.Editing;
 using VelmoW.Progression;
 using VelmoW.State;
 using Action = VelmoW.Characters.Action;
@@ -65,8 +64,7 @@ public static partial class MapManager
         if (isMapLost) missing!.ReportLost();
         image.Apply();
         SetMapChips(mapChips);
-        bool isRecorded = PutBuildingManager.RecordUnrecorded(mapChips, mapNumber);
-        bool isFreed = isMapLost && PutBuildingManager.FreeStrays(mapChips, mapNumber);
+        var (isRecorded, isFreed) = Main.MakeShownMapAgree(mapNumber, isMapLost);
         SetObjects();
         InitVisibles();
         Main.ClearSelection();
@@ -79,16 +77,15 @@ public static partial class MapManager
         WorkerManager.ClearTimePlate();
         PutBuildingManager.SetTreeFlg(mapChips);
         PutBuildingManager.SetWorkerIndex(mapNumber);
-        if (isRecorded || isFreed || isMapLost || StorageInfoManager.isCountLost)
-            MendAfterReset(mapChips, mapNumber, isRecorded || isFreed, isFreed, isMapLost);
+        if (isRecorded || isFreed || isMapLost) MendAfterReset(mapChips, mapNumber, isRecorded || isFreed, isFreed, isMapLost);
         RecomputeTotals();
         BuildingListWindow.SetBuildingListView();
     }
 
     /// <summary>
-    /// Brings the files back into agreement after a file of the map or of the storage had to start anew, so that no
-    /// later start refuses them: the placed buildings, the carpenters, the map that now stands in for a lost one, and
-    /// the storage's counts against what stands on the maps.
+    /// Saves what the map's own check between its buildings and records changed: the placed buildings, the carpenters
+    /// and the map that now stands in for a lost one, whose buildings and trees go back to the storage
+    /// (<see cref="Main.CountStorageAgain"/>, which every start also runs).
     /// </summary>
     static void MendAfterReset(MapChip[] mapChips, int mapNumber, bool isPlacedMended, bool isReleased, bool isMapLost)
     {
@@ -97,7 +94,7 @@ public static partial class MapManager
             if (isPlacedMended) PutBuildingManager.SaveToLocal(mapNumber);
             if (isReleased) WorkerManager.SaveToLocal();
             if (isMapLost) SaveMapToLocalSync(mapChips, mapNumber, cameraX, cameraY);
-            if (isMapLost || StorageInfoManager.isCountLost) Main.CountStorageAgain();
+            if (isMapLost) Main.CountStorageAgain();
         });
         if (isReleased) WorkerManager.RefreshCounts();
     }

@@ -18,12 +18,12 @@ public static partial class PutBuildingManager
 
     /// <summary>
     /// Gives every building that stands on the map without a record of its slot the record of a building newly placed:
-    /// level 1 of the usual cap, and no job. True when one had none. The main shrine's record comes from the player's
-    /// numbers, and the mirrors keep theirs in the map's object slots.
+    /// level 1 of the usual cap, and no job. Gives the slots that had none. The main shrine's record comes from the
+    /// player's numbers, and the mirrors keep theirs in the map's object slots.
     /// </summary>
-    public static bool RecordUnrecorded(MapChip[] mapChips, int mapNumber)
+    public static List<int> RecordUnrecorded(MapChip[] mapChips, int mapNumber)
     {
-        bool isRecorded = false;
+        var recorded = new List<int>();
         for (int mci = 0; mci < mapChips.Length; mci++)
         {
             if (mapChips[mci] is not { isOrigin: true, pbi: > PB_SHRINE_INDEX and var p, mo: { isBuilding: true, isSuijinkyo: false } mo }) continue;
@@ -31,9 +31,9 @@ public static partial class PutBuildingManager
             if (pb.level != 0) continue;
             (pb.level, pb.maxLevel, pb.mci, pb.mapNumber, pb.workerIndex) = (1, Grade.DEFAULT_MAX_LEVEL, mci, mapNumber, 0);
             PutCount.AddGradeCount(mo.mog.grade, 1);
-            isRecorded = true;
+            recorded.Add(p);
         }
-        return isRecorded;
+        return recorded;
     }
 
     /// <summary>

@@ -43,7 +43,21 @@ public static partial class PutBuildingManager
     }
 
     /// <summary>Whether a building other than the main shrine has its record in the slots.</summary>
-    public static bool HoldsBuildings() => Array.Exists(putBuildings, pb => pb.pbi > PB_SHRINE_INDEX && pb.level > 0);
+    public static bool HoldsBuildings() => HoldsBuildings(putBuildings);
+
+    /// <summary>
+    /// Reads the records of a map that is not shown into the second set, by the file's own rule; a file that is missing
+    /// is left missing. True when a building other than the main shrine has its record there.
+    /// </summary>
+    public static bool LoadTmp(int mapNumber)
+    {
+        ClearTmp(mapNumber);
+        if (new SaveFile($"pb_{mapNumber}").Read(_ => true) == null) return false;
+        FileOf(mapNumber, tmpPutBuildings).Load(pbi => Clear(tmpPutBuildings, mapNumber, pbi));
+        return HoldsBuildings(tmpPutBuildings);
+    }
+
+    static bool HoldsBuildings(PutBuilding[] slots) => Array.Exists(slots, pb => pb.pbi > PB_SHRINE_INDEX && pb.level > 0);
 
     public static void SaveToLocal(int mapNumber, bool isTmp = false) =>
         FileOf(mapNumber, isTmp ? tmpPutBuildings : putBuildings).Save();

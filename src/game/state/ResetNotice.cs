@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.RegularExpressions;
 using VelmoW.Map;
 using static VelmoW.State.TextIndex;
@@ -11,18 +10,52 @@ namespace VelmoW.State;
 /// </summary>
 public static partial class ResetNotice
 {
-    /// <summary>The notice for files reset together, by their main names, in the order given.</summary>
-    public static string Of(IReadOnlyList<(string Name, bool IsSetAside)> resets)
+    // What the start's check between the files put right of the player's game since they were last told, each in the
+    // words of the language shown when it is told.
+    static readonly List<Func<string>> repairs = [];
+
+    /// <summary>
+    /// Keeps a repair that changed what the player has, or gave back what another file still knew, for the next notice.
+    /// </summary>
+    /// <param name="words">A text of the game, filled when it is told, so that it follows the language of that moment.</param>
+    public static void TellRepair(TextIndex words, params Func<object>[] fillings) =>
+        repairs.Add(() => string.Format(TextManager.Get(words), [.. fillings.Select(filling => filling())]));
+
+    /// <summary>The repairs kept since the last call, in their words, for the player to be told once.</summary>
+    public static IReadOnlyList<string> TakeRepairs()
     {
-        var lines = new StringBuilder();
-        foreach (var (name, _) in resets)
-        {
-            if (lines.Length > 0) lines.Append('\n');
-            lines.Append(string.Format(TextManager.Get(INDEX_FILE_RESET_LINE), Meaning(name), name));
-        }
-        string notice = string.Format(TextManager.Get(INDEX_FILE_RESET), lines);
-        return resets.Any(reset => reset.IsSetAside) ? $"{notice}\n\n{TextManager.Get(INDEX_FILE_RESET_KEPT)}" : notice;
+        if (repairs.Count == 0) return [];
+        string[] taken = [.. repairs.Select(words => words())];
+        repairs.Clear();
+        return taken;
     }
+
+    /// <summary>The notice for files reset together, by their main names, in the order given.</summary>
+    public static string Of(IReadOnlyList<(string Name, bool IsSetAside)> resets) => Of(resets, []);
+
+    /// <summary>
+    /// The notice for files reset together, by their main names, in the order given, and then for what the other files
+    /// put right.
+    /// </summary>
+    public static string Of(IReadOnlyList<(string Name, bool IsSetAside)> resets, IReadOnlyList<string> repaired)
+    {
+        var parts = new List<string>();
+        if (resets.Count > 0)
+        {
+            var lines = resets.Select(reset => string.Format(TextManager.Get(INDEX_FILE_RESET_LINE), Meaning(reset.Name), reset.Name));
+            parts.Add(string.Format(TextManager.Get(INDEX_FILE_RESET), string.Join('\n', lines)));
+        }
+        if (repaired.Count > 0)
+        {
+            var lines = repaired.Select(words => string.Format(TextManager.Get(INDEX_REPAIR_LINE), words));
+            parts.Add(string.Format(TextManager.Get(INDEX_FILE_REPAIRED), string.Join('\n', lines)));
+        }
+        if (resets.Any(reset => reset.IsSetAside)) parts.Add(TextManager.Get(INDEX_FILE_RESET_KEPT));
+        return string.Join("\n\n", parts);
+    }
+
+    /// <summary>The name of a kind of building or tree, as the storage shows it.</summary>
+    public static string NameOf(ObjectType type, int number) => TextManager.Get(MapObjectGroups.Get(type, number).nameIndex);
 
     /// <summary>What the file held, as the player knows it; the bare name for a file that is none of the game's own.</summary>
     public static string Meaning(string mainName)

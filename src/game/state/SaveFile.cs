@@ -13,9 +13,20 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     // their damaged copies were set aside.
     static readonly List<(string Name, bool IsSetAside)> resets = [];
 
-    // Files that a first start writes only once it has made the first map. Without flags to ask, a folder that holds
-    // one of them is a game under way.
+    /// <summary>
+    /// The files that a first start copies from the packaged first-run data, by the name of their asset: the first map,
+    /// its buildings and the storage of buildings and trees. Each with its twin, so that either copy can stand in.
+    /// </summary>
+    public static readonly (string Asset, SaveFile File)[] FirstRunFiles =
+        [("mi_1", new("1", ".qx")), ("pb_1", new("pb_1")), ("stg_3", new("stg_3")), ("stg_4", new("stg_4"))];
+
+    // Files that a first start writes only after its flags. Without flags to ask, a folder that holds one of them is a
+    // game under way.
     static readonly string[] UnderWaySigns = ["1.qx", "1_.qx", "pb_1.bytes", "pb_1_.bytes", "wk.bytes", "wk_.bytes", "stf.bytes", "stf_.bytes"];
+
+    // The files of the maps 2 to 5, which only a player past the tutorial can open.
+    static readonly string[] LaterSigns =
+        [.. Enumerable.Range(2, 4).SelectMany(map => new[] { $"{map}.qx", $"{map}_.qx", $"pb_{map}.bytes", $"pb_{map}_.bytes", $"lh_{map}.bytes", $"lh_{map}_.bytes" })];
 
     // Decided when a start first finds a file missing, and kept for the rest of that start, which writes files as it goes.
     static bool? isUnderWay;
@@ -61,6 +72,9 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         return taken;
     }
 
+    /// <summary>Whether the player is yet to be told that a file, by its main name, was reset.</summary>
+    public static bool IsToBeTold(string mainName) => resets.Exists(reset => reset.Name == mainName);
+
     /// <summary>
     /// Records that the file, found missing or empty where the owner's own test says it should not be, was lost, for
     /// the player to be told as of any reset.
@@ -68,15 +82,40 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     public void ReportLost()
     {
         WasReset = true;
-        if (!resets.Exists(reset => reset.Name == MainName)) resets.Add((MainName, false));
+        if (!IsToBeTold(MainName)) resets.Add((MainName, false));
         Log.Warning($"{MainName} was missing or empty in both copies, and starts anew.");
     }
 
     /// <summary>
     /// Whether the data folder holds a game under way rather than a first start, or one cut short before its first step,
-    /// which starts again as if it had never been.
+    /// which starts again as if it had never been. Flags that tell of the tutorial begun decide it. Flags at its first
+    /// step may have been written anew by a start that found them lost, so then any file that shows play decides: a
+    /// first-run file that is no longer what the first start copied, or a file of a map that only a later game opens.
+    /// Without flags, any file that a first start writes after them does, since the flags are its first write. Only a
+    /// first start is given the first-run map, its buildings and its storage; over files that are still what it copied,
+    /// that loses nothing.
     /// </summary>
-    public static bool IsGameUnderWay() => isUnderWay ??= FlagManager.HasBegun() ?? UnderWaySigns.Any(Holds);
+    public static bool IsGameUnderWay() => isUnderWay ??= FlagManager.HasBegun() switch
+    {
+        true => true,
+        false => FirstRunFiles.Any(pair => pair.File.DiffersFrom($"first-run/{pair.Asset}.bytes")) || LaterSigns.Any(Holds),
+        null => UnderWaySigns.Any(Holds) || LaterSigns.Any(Holds),
+    };
+
+    // Whether either copy holds anything other than the packaged asset; one that cannot be read just now may.
+    bool DiffersFrom(string asset)
+    {
+        byte[]? packaged = null;
+        foreach (string fileName in new[] { MainName, TwinName })
+        {
+            var (content, failure) = Fetch(fileName);
+            if (failure != null) return true;
+            if (content is not { Length: > 0 }) continue;
+            packaged ??= Assets.ReadBytes(asset);
+            if (!content.AsSpan().SequenceEqual(packaged)) return true;
+        }
+        return false;
+    }
 
     static bool Holds(string fileName)
     {

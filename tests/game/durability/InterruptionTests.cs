@@ -15,10 +15,13 @@ public abstract class InterruptionTests(string name)
     protected static void StartsWithAllOrNone(Device device, string mishap, string none, string all)
     {
         string next = "";
-        device.Play(_ =>
+        device.Play(game =>
         {
             Assert.False(ExceptionHandler.isError, $"After {mishap}, the game stops on the error screen.");
             next = Holdings.Now();
+            // All of an action or none of it leaves nothing to repair, and nothing to tell.
+            var told = LostFileTests.Told(game);
+            Assert.True(told.Count == 0, $"After {mishap}, the player is told: {string.Join(" | ", told)}");
         });
         if (next != none && next != all)
             Assert.Fail($"After {mishap}, the next start holds\nbeside none of it:\n{Holdings.Difference(none, next)}\n"

@@ -19,17 +19,17 @@ public class LostFileTests
 {
     public enum Loss { Missing, Emptied, Overlong }
 
-    const int Torii = 13, Stacked = 16;
+    internal const int Torii = 13, Stacked = 16;
 
     /// <summary>
     /// The first shrine with prayer to spare, a levelled building in the storage and the torii at level 9, whose paid
     /// level-up to 10 is under way.
     /// </summary>
-    static Device LateGame()
+    internal static Device LateGame(int shrineLevel = 30)
     {
         var device = Saves.AfterTutorial(() =>
         {
-            BaseInfoManager.SetLevel(30);
+            BaseInfoManager.SetLevel(shrineLevel);
             (BaseInfoManager.coin, BaseInfoManager.prayer) = (486_000, 486_000);
             Storages.Own(TYPE_BUILDING, Stacked, 1);
             StorageStackManager.StoreLevels(Stacked, 7, 20);
@@ -46,9 +46,9 @@ public class LostFileTests
         return device;
     }
 
-    static PutBuilding ToriiRecord() => PutBuildingManager.putBuildings[Main.mapChips.First(mc => mc is { isOrigin: true, mo.number: Torii }).pbi];
+    internal static PutBuilding ToriiRecord() => PutBuildingManager.putBuildings[Main.mapChips.First(mc => mc is { isOrigin: true, mo.number: Torii }).pbi];
 
-    static void Spoil(Device device, string name, Loss loss)
+    internal static void Spoil(Device device, string name, Loss loss)
     {
         foreach (string file in Copies(name))
         {
@@ -58,10 +58,10 @@ public class LostFileTests
         }
     }
 
-    static string[] Copies(string name) => name is "1" or "3" ? [$"{name}.qx", $"{name}_.qx"] : [$"{name}.bytes", $"{name}_.bytes"];
+    internal static string[] Copies(string name) => name.All(char.IsAsciiDigit) ? [$"{name}.qx", $"{name}_.qx"] : [$"{name}.bytes", $"{name}_.bytes"];
 
     /// <summary>Plays a start to its end: the texts of every message that waits, in turn, each closed with its button.</summary>
-    static List<string> Told(Player game)
+    internal static List<string> Told(Player game)
     {
         Assert.False(ExceptionHandler.isError, string.Join("\n", game.Errors));
         var told = new List<string>();
@@ -74,7 +74,7 @@ public class LostFileTests
     }
 
     /// <summary>What no start may find after a reset: stored counts that the maps belie, and buildings without a level.</summary>
-    static void AssertTheFilesAgree(string when)
+    internal static void AssertTheFilesAgree(string when)
     {
         Assert.True(Census.Faults() == "", $"{when}, the storage does not add up: {Census.Faults()}");
         var unrecorded = Main.mapChips.Index()
@@ -169,21 +169,36 @@ public class LostFileTests
         });
     }
 
+    /// <summary>
+    /// A building whose record went stands at the level that its paid job started from, which the job's length and the
+    /// level-up history still tell, and its job finishes it at the level paid for. Without the history, level 1.
+    /// </summary>
     [Theory]
-    [InlineData(Loss.Emptied)]
-    [InlineData(Loss.Missing)]
-    [InlineData(Loss.Overlong)]
-    public void BuildingsThatLostTheirRecordsStandAtLevelOneAndKeepTheirCarpenter(Loss loss)
+    [InlineData(Loss.Emptied, false, 9)]
+    [InlineData(Loss.Missing, false, 9)]
+    [InlineData(Loss.Overlong, false, 9)]
+    [InlineData(Loss.Missing, true, 1)]
+    public void BuildingsThatLostTheirRecordsKeepTheLevelOfTheirJobAndTheirCarpenter(Loss loss, bool isHistoryLost, int level)
     {
         using var saved = LateGame();
         Spoil(saved, "pb_1", loss);
+        if (isHistoryLost) Spoil(saved, "lh_1", loss);
         saved.Play(game =>
         {
-            Told(game);
+            var told = string.Join("\n", Told(game));
             var torii = ToriiRecord();
-            Assert.Equal((1, Grade.DEFAULT_MAX_LEVEL), (torii.level, torii.maxLevel));
+            Assert.Equal((level, Grade.DEFAULT_MAX_LEVEL), (torii.level, torii.maxLevel));
+            string words = string.Format(TextManager.Get(TextIndex.INDEX_REPAIR_LEVEL_FROM_JOB),
+                ResetNotice.NameOf(TYPE_BUILDING, Torii), 1, level);
+            Assert.Equal(level > 1, told.Contains(words, StringComparison.Ordinal));
             game.Wait(2);
             Assert.True(WorkerManager.isWorking(1, torii.pbi), "The paid job on the torii was dropped.");
+            game.Jump(TimeSpan.FromHours(2)).Settle().Tap("offerBtn1").Frames(2);
+        });
+        saved.Play(game =>
+        {
+            Assert.Empty(Told(game));
+            Assert.Equal(level + 1, ToriiRecord().level);
         });
     }
 
@@ -198,10 +213,17 @@ public class LostFileTests
         Spoil(saved, "1", loss);
         saved.Play(game =>
         {
+            // Before any step could drop them on its own: the slots of what stood there and their jobs are gone.
+            Assert.DoesNotContain(PutBuildingManager.putBuildings.Skip(PutBuildingManager.PB_SHRINE_INDEX + 1), pb => pb.level > 0);
+            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
             Assert.Contains(Told(game), text => text.Contains(string.Format(TextManager.Get(TextIndex.INDEX_RESET_MAP), 1), StringComparison.Ordinal));
             var si = StorageInfoManager.Get(TYPE_BUILDING, Torii);
             Assert.Equal((owned, owned), (si.count, si.total));
-            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
+        });
+        saved.Play(game =>
+        {
+            Assert.Empty(Told(game));
+            Assert.DoesNotContain(PutBuildingManager.putBuildings.Skip(PutBuildingManager.PB_SHRINE_INDEX + 1), pb => pb.level > 0);
         });
     }
 

@@ -35,28 +35,6 @@ public class StorageRecordTests
     });
 
     [Fact]
-    public void TheFirstCountOfObjectsSurvivesAStopAnywhereAndThenGuardsTheStorage()
-    {
-        bool wasStopped = true;
-        for (int writes = 0; wasStopped; writes++)
-        {
-            // A stop that the writer meets is logged when the game quits.
-            using var device = new Device { ExpectsErrors = true };
-            device.Run(() => { wasStopped = StartAndStopAfter(writes, device.Folder); });
-            device.ExpectsErrors = false;
-            Assert.True(wasStopped || writes > 4);
-            device.Run(() =>
-            {
-                LoadPlayer();
-                StorageInfoManager.Init();
-                Assert.Equal(15, BaseInfoManager.objectNum);
-                Put("stg_4", Rows(4, Tree));
-                AssertRefused("objectNum is invalid.", StorageInfoManager.Init);
-            });
-        }
-    }
-
-    [Fact]
     public void AStoredBuildingKeepsItsLevelsAndTheLastInIsTheFirstOut()
     {
         using var device = new Device();
@@ -105,20 +83,4 @@ public class StorageRecordTests
     });
 
     static byte[] Tree(int number) => Checked(1, 4, number, 3, 5, 2, 1);
-
-    static void LoadPlayer()
-    {
-        FlagManager.LoadFromLocal();
-        BaseInfoManager.LoadFromLocal();
-    }
-
-    static bool StartAndStopAfter(int writes, string folder)
-    {
-        Put("stg_4", Rows(3, Tree));
-        LoadPlayer();
-        StorageInfoManager.LoadFromLocal();
-        DataFolder.Open(new DyingDisk(new DiskStore(folder, flush: false), writes));
-        // The disk's refusal stops the writer, behind the game's back.
-        return Xunit.Record.Exception(StorageInfoManager.Init) is IOException || !DataFolder.WaitUntilWritten();
-    }
 }

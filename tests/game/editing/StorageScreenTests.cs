@@ -13,9 +13,10 @@ public class StorageScreenTests
     {
         BaseInfoManager.SetLevel(shrineLevel);
         Storages.Own(TYPE_TREE, 1, 3);
-        // The last tree of its kind stands on a map.
-        Storages.Own(TYPE_TREE, 28, 1);
-        StorageInfoManager.Get(TYPE_TREE, 28).count = 0;
+        // The last tree of its kind stands on the map.
+        Main.PutMapObject(MapObjects.Get(TYPE_TREE, 28, 0), 4, 4, 1, 0, 0, 0);
+        MapManager.SaveMapToLocalSync(Main.mapChips, 1, MapManager.cameraX, MapManager.cameraY);
+        Storages.Own(TYPE_TREE, 28, 0);
         Storages.Own(TYPE_BUILDING, 24, 2);
         Storages.Own(TYPE_BUILDING, 16, 1);
         StorageStackManager.StoreLevels(16, 7, 20);

@@ -88,9 +88,10 @@ public static partial class JingiSrcWindow
     /// <summary>The levelled copies that must go because the plain ones do not suffice, from the lowest level up.</summary>
     static void GiveUpLevelled(StorageInfo si, MapObjectGroup mog, int n, Refund refund)
     {
+        // Read first: a stack that has to start anew lowers the levelled count, which must not fall below none.
+        int length = StorageStackManager.GetLength(si.number);
         int plain = si.count - si.stackIndex, k = n - plain;
         if (si.stackIndex < 1 || plain < 0 || k < 1) return;
-        int length = StorageStackManager.GetLength(si.number);
         var entries = Enumerable.Range(0, length).Select(index => (Index: index, Levels: StorageStackManager.Read(si.number, index)))
             .Where(entry => entry.Levels != null).ToList();
         var chosen = k == si.stackIndex
@@ -105,7 +106,7 @@ public static partial class JingiSrcWindow
         }
         StorageStackManager.DeleteByIndexList(si.number, chosen.Select(entry => entry.Index));
         StorageStackManager.SaveToLocal(si.number);
-        si.stackIndex -= k;
+        si.stackIndex = Math.Max(si.stackIndex - k, 0);
     }
 
     sealed class Refund

@@ -40,12 +40,13 @@ public partial class Main
     }
 
     /// <summary>
-    /// After the storage of buildings or trees, or a map, had to start anew: makes every kind's owned count agree again
-    /// with what lies in the storage and stands on the maps, the shown map as it stands and the others as saved. What
-    /// stands is owned, so a kind that stands more often than the storage knows is owned that often; what left a map
-    /// with its reset goes back to the storage that still counts it. The main shrine and the mirrors belong to their
-    /// maps. A map that cannot be read counts for nothing, and then nothing goes back to the storage, since it may
-    /// be standing there. The caller publishes the storage files and the player's numbers that this saves.
+    /// At every start, and after a map had to start anew: makes every kind's owned count agree with what lies in the
+    /// storage and stands on the maps, the shown map as it stands and the others as saved, and the player's object
+    /// total with the storage. What stands is owned, so a kind that stands more often than the storage knows is owned
+    /// that often; what is owned but stands on no map (it left a lost map) goes back to the storage that still counts
+    /// it, and the player is told. The main shrine and the mirrors belong to their maps. A map that cannot be read
+    /// counts for nothing, and then nothing goes back to the storage, since it may be standing there. The caller
+    /// publishes the storage files and the player's numbers that this saves.
     /// </summary>
     public static void CountStorageAgain()
     {
@@ -68,21 +69,30 @@ public partial class Main
                 isAllCounted = false;
             }
         }
-        Settle(TYPE_BUILDING, placedBuildings, isAllCounted);
-        Settle(TYPE_TREE, placedTrees, isAllCounted);
+        int returned = Settle(TYPE_BUILDING, placedBuildings, isAllCounted) + Settle(TYPE_TREE, placedTrees, isAllCounted);
+        // A lost map's own words say that what stood on it is back in the storage.
+        bool isMapTold = Enumerable.Range(1, MapManager.MAP_NUM).Any(d => SaveFile.IsToBeTold(MapManager.FileOf(d, false).MainName));
+        if (returned > 0 && !isMapTold) ResetNotice.TellRepair(TextIndex.INDEX_REPAIR_BACK_IN_STORAGE, () => returned);
         StorageInfoManager.SetBaseInfoObjectNum();
         BaseInfoManager.CheckAndSave();
-        StorageInfoManager.isCountLost = false;
     }
 
-    static void Settle(ObjectType type, int[] placed, bool mayReturn)
+    /// <summary>Gives how many copies went back to the storage.</summary>
+    static int Settle(ObjectType type, int[] placed, bool mayReturn)
     {
+        int returned = 0;
+        bool isChanged = false;
         for (int n = 1; n < placed.Length; n++)
         {
             if (type == TYPE_BUILDING && (MapObjects.isShrineNumber(n) || n is >= MapObjects.NUMBER_SUIJINKYO_1 and <= MapObjects.NUMBER_SUIJINKYO_4)) continue;
             var si = StorageInfoManager.Get(type, n);
             int unaccounted = si.total - si.count - placed[n];
-            if (unaccounted > 0 && mayReturn) StorageManager.AddObject(type, n, unaccounted, false);
+            isChanged |= unaccounted != 0;
+            if (unaccounted > 0 && mayReturn)
+            {
+                StorageManager.AddObject(type, n, unaccounted, false);
+                returned += unaccounted;
+            }
             else if (unaccounted < 0)
             {
                 // Owned more often, and no more of them in the storage.
@@ -90,7 +100,9 @@ public partial class Main
                 si.count += unaccounted;
             }
         }
-        StorageInfoManager.SaveToLocal(type);
+        // A healthy game writes nothing here.
+        if (isChanged) StorageInfoManager.SaveToLocal(type);
+        return returned;
     }
 
     static void CountOrigins(MapChip[] chips, int[] placedBuildings, int[] placedTrees)
