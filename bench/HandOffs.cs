@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using VelmoW.Core;
 using VelmoW.State;
 
 namespace Velmo.Bench;
@@ -20,13 +19,8 @@ static class HandOffs
     {
         var host = BenchGame.Start(new BenchHost(disk));
         BenchGame.BuildBusyMap(host);
-        // Whatever notice the start put up stands before the map and would keep it still.
-        if (MessageWindow.state != WindowState.STATE_DELETED)
-        {
-            MessageWindow.Close();
-            host.Frames(30);
-        }
         host.Frames(3000);
+        var from = BenchGame.Take(host);
         double coin = BaseInfoManager.coin + BaseInfoManager.prayer;
 
         var times = new double[SAVES];
@@ -52,7 +46,8 @@ static class HandOffs
             double left = due - clock.Elapsed.TotalMilliseconds;
             if (left > 0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
         }
-        if (ExceptionHandler.isError) throw new InvalidOperationException($"The game stopped on the error screen: {ExceptionHandler.errorTextOrigin}");
+        BenchGame.CheckAtPlay($"The hand-offs on the {disk} folder");
+        BenchGame.CheckSaved(host, from, $"The hand-offs on the {disk} folder");
         // Each save above earned one coin; the worshipers must have paid on top of them, or the game stood still.
         double earned = BaseInfoManager.coin + BaseInfoManager.prayer - coin - SAVES;
         if (earned <= 0) throw new InvalidOperationException("No worshiper paid: the game stood still while it was measured.");
