@@ -12,11 +12,12 @@ namespace Velmo.Bench;
 static class HandOffs
 {
     const int SAVES = 1000, FRAMES_APART = 6;
-    const double FRAME_MS = 1000 / 60.0, BUDGET_MS = 0.5;
+    const double BUDGET_MS = 0.5;
 
     /// <summary>"--hand-offs [DISK]": the slow folder unless another is named.</summary>
     public static int Run(Disk disk)
     {
+        RunConditions.Begin();
         var host = BenchGame.Start(new BenchHost(disk));
         BenchGame.BuildBusyMap(host);
         host.Frames(3000);
@@ -26,8 +27,7 @@ static class HandOffs
         var times = new double[SAVES];
         long allocated = 0;
         int withCollection = 0;
-        var clock = Stopwatch.StartNew();
-        double due = clock.Elapsed.TotalMilliseconds;
+        var pace = new RealTimePace();
         for (int i = 0; i < SAVES * FRAMES_APART; i++)
         {
             host.Frame(1 / 60f);
@@ -42,9 +42,7 @@ static class HandOffs
                 allocated += GC.GetAllocatedBytesForCurrentThread() - before;
                 if (GC.CollectionCount(0) != collections) withCollection++;
             }
-            due = Math.Max(due + FRAME_MS, clock.Elapsed.TotalMilliseconds);
-            double left = due - clock.Elapsed.TotalMilliseconds;
-            if (left > 0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
+            pace.Wait();
         }
         BenchGame.CheckAtPlay($"The hand-offs on the {disk} folder");
         BenchGame.CheckSaved(host, from, $"The hand-offs on the {disk} folder");

@@ -14,7 +14,7 @@ namespace Velmo.Bench;
 static class PlayMinute
 {
     const int FRAMES = 3600, TURNS = 2;
-    const double FRAME_MS = 1000 / 60.0, LONG_FRAME_MS = 33;
+    const double LONG_FRAME_MS = 33;
 
     /// <summary>"--play-minute DISK": one turn; prints the update of every frame and whether the frame saved.</summary>
     public static int Play(Disk disk)
@@ -25,8 +25,7 @@ static class PlayMinute
         host.Frames(3000);
         var frames = new List<string>(FRAMES);
         var from = BenchGame.Take(host);
-        var clock = Stopwatch.StartNew();
-        double due = clock.Elapsed.TotalMilliseconds;
+        var pace = new RealTimePace();
         for (int i = 0; i < FRAMES; i++)
         {
             var (coin, prayer, lastPlay) = (BaseInfoManager.coin, BaseInfoManager.prayer, TimeManager.GetLastPlay());
@@ -36,10 +35,7 @@ static class PlayMinute
             // A worshiper's coin or prayer is saved in the step that brings it, and so is the time, every 15 s.
             bool saved = coin != BaseInfoManager.coin || prayer != BaseInfoManager.prayer || lastPlay != TimeManager.GetLastPlay();
             frames.Add(string.Create(CultureInfo.InvariantCulture, $"{update:F4}{(saved ? "s" : "")}"));
-            // A late frame is not made up for, as a real loop does not bunch its frames either.
-            due = Math.Max(due + FRAME_MS, clock.Elapsed.TotalMilliseconds);
-            double left = due - clock.Elapsed.TotalMilliseconds;
-            if (left > 0) Thread.Sleep(TimeSpan.FromMilliseconds(left));
+            pace.Wait();
         }
         BenchGame.CheckPlayed(host, from, $"A minute of play on {disk}");
         Console.WriteLine("frames " + string.Join(" ", frames));
