@@ -67,9 +67,13 @@ public sealed class Device : IDisposable
         return this;
     }
 
-    /// <summary>A second device with a copy of this one's files, settings and clock, to try on it what may go wrong.</summary>
+    /// <summary>
+    /// A second device with a copy of this one's files, settings and clock, to try on it what may go wrong. While the game
+    /// runs, what it has handed over is put on the disk first, so that no file is copied halfway through its rename.
+    /// </summary>
     public Device Copy()
     {
+        DataFolder.WaitUntilWritten();
         var copy = new Device
         {
             UtcNow = UtcNow,
@@ -97,6 +101,13 @@ public sealed class Device : IDisposable
     {
         DataFolder.WaitUntilWritten();
         return Path.Combine(Folder, fileName);
+    }
+
+    /// <summary>Every file of the data folder with its content; while the game runs, once what it has handed over is on the disk.</summary>
+    public Dictionary<string, byte[]> Files()
+    {
+        DataFolder.WaitUntilWritten();
+        return Directory.GetFiles(Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
     }
 
     public void Dispose() => Directory.Delete(Folder, recursive: true);

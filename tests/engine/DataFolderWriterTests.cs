@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmo.Engine.Tests;
 
 /// <summary>
@@ -126,9 +128,13 @@ public class DataFolderWriterTests
         using (device)
             device.Run(game =>
             {
+                // Held until all three are handed over: a writer that failed already would refuse "c" at once.
+                DataFolder.Read("a");
+                journal().Released.Reset();
                 DataFolder.Write("a", [1]);
                 DataFolder.Write("b", [2]);
                 DataFolder.Write("c", [3]);
+                journal().Released.Set();
                 Assert.False(DataFolder.WaitUntilWritten());
                 Assert.Empty(game.Errors);
                 game.Frames(1);
@@ -166,13 +172,17 @@ public class DataFolderWriterTests
     [InlineData("being minimised")]
     public void QuittingAndBeingPutAsideWaitUntilEverySaveIsOnTheDisk(string moment)
     {
-        var (device, _) = On(files => new Journal(files) { DelayMs = 30 });
+        var (device, journal) = On(files => new Journal(files) { DelayMs = 30 });
         using (device)
         {
             device.Run(() =>
             {
+                DataFolder.Read("a");
+                journal().Released.Reset();
                 foreach (string name in new[] { "a", "b", "c", "d" }) DataFolder.Write(name, [1]);
                 Assert.False(IsOnDisk(device, "d"));
+                // From here the writer takes its 360 ms, whatever held up the game's thread before.
+                journal().Released.Set();
                 if (moment == "losing the focus") App.SetFocus(false);
                 else if (moment == "being minimised") App.SetPaused(true);
                 else return;
@@ -198,7 +208,8 @@ public class DataFolderWriterTests
             var writer = new FolderWriter(journal);
             byte[] megabyte = new byte[1 << 20];
             int handed = 0;
-            var game = Task.Run(() =>
+            // A thread of its own: the pool's may all be busy with the tests running beside this one.
+            var game = Task.Factory.StartNew(() =>
             {
                 for (int i = 0; i < 10; i++)
                 {
@@ -207,10 +218,13 @@ public class DataFolderWriterTests
                     else writer.Hand($"big{i}", null, megabyte);
                     Interlocked.Increment(ref handed);
                 }
-            });
-            Assert.NotSame(game, await Task.WhenAny(game, Task.Delay(500)));
-            // Eight megabytes and their names wait; the ninth is held.
-            Assert.Equal((int)(FolderWriter.MOST_BYTES_WAITING >> 20), Volatile.Read(ref handed));
+            }, TaskCreationOptions.LongRunning);
+            // Eight megabytes and their names wait; the ninth is held, and stays held however long the game waits.
+            int most = (int)(FolderWriter.MOST_BYTES_WAITING >> 20);
+            for (var waited = Stopwatch.StartNew(); Volatile.Read(ref handed) < most && waited.Elapsed < TimeSpan.FromMinutes(1);) await Task.Delay(10);
+            await Task.Delay(200);
+            Assert.False(game.IsCompleted, "The game went on past the bound.");
+            Assert.Equal(most, Volatile.Read(ref handed));
             for (int i = 0; i < 100; i++) writer.Hand("big7", null, [(byte)i]);
             Assert.Equal([99], writer.Waiting("big7"));
 

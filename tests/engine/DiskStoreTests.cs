@@ -22,22 +22,35 @@ public class DiskStoreTests
         new DiskStore(folder, flush: false).FlushFolder();
     }
 
+    const int Always = int.MaxValue;
+
     /// <summary>
     /// A file whose flush the system refuses (28, the disk is full; 5, it failed) stops the writer: the file is not moved
     /// over the good one, nothing handed over later reaches the disk, and the failure reaches the game at its next frame.
-    /// A file system that cannot flush at all (22) counts as flushed.
+    /// A file system that cannot flush at all (22) counts as flushed. A flush interrupted by a signal (4) is asked again
+    /// however often that happens; one that the system calls busy (11) is asked again up to a bound, and then fails.
     /// </summary>
     [Theory]
-    [InlineData(28, "No space left on device")]
-    [InlineData(5, "Input/output error")]
-    [InlineData(22, null)]
-    public void AFlushThatTheSystemRefusesStopsTheWriterAndReachesTheGame(int error, string? message)
+    [InlineData(28, Always, "No space left on device")]
+    [InlineData(5, Always, "Input/output error")]
+    [InlineData(22, Always, null)]
+    [InlineData(4, 1, null)]
+    [InlineData(4, 1000, null)]
+    [InlineData(11, 1, null)]
+    [InlineData(11, DiskFlush.MOST_BUSY_TRIES - 1, null)]
+    [InlineData(11, DiskFlush.MOST_BUSY_TRIES, "Resource temporarily unavailable")]
+    public void AFlushThatTheSystemRefusesStopsTheWriterAndReachesTheGame(int error, int refusals, string? message)
     {
         if (!OperatingSystem.IsLinux()) return;
         bool isRefusing = false;
+        // The refusing flush waits until both files are handed over; else the writer may fail before the second is, which
+        // would then throw at once instead of waiting in the queue behind the failure.
+        using var handed = new ManualResetEventSlim();
         int Flush(Microsoft.Win32.SafeHandles.SafeFileHandle file)
         {
-            if (!isRefusing) return DiskFlush.Fsync(file);
+            if (!isRefusing || refusals == 0) return DiskFlush.Strongest(file);
+            Assert.True(handed.Wait(TimeSpan.FromMinutes(1)), "The files were never handed over.");
+            refusals--;
             Marshal.SetLastPInvokeError(error);
             return -1;
         }
@@ -49,12 +62,14 @@ public class DiskStoreTests
             isRefusing = true;
             DataFolder.Write("a", [2]);
             DataFolder.Write("b", [3]);
+            handed.Set();
             Assert.Equal(message == null, DataFolder.WaitUntilWritten());
             game.Frames(1);
             if (message == null)
             {
                 Assert.Empty(game.Errors);
                 Assert.Equal([2], File.ReadAllBytes(Path.Combine(device.Folder, "a")));
+                Assert.Equal([3], File.ReadAllBytes(Path.Combine(device.Folder, "b")));
                 return;
             }
             string failure = Assert.Single(game.Errors);

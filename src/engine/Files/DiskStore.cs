@@ -9,7 +9,7 @@ public sealed class DiskStore(string folder, bool flush = true) : IFileStore
     public string Folder => folder;
 
     /// <summary>How a written file is flushed; a test puts a failing one here.</summary>
-    internal DiskFlush.Call FlushFile { get; init; } = DiskFlush.Fsync;
+    internal DiskFlush.Call FlushFile { get; init; } = DiskFlush.Strongest;
 
     public IEnumerable<string> List() => [.. Directory.GetFiles(folder).Select(path => Path.GetFileName(path)).Order()];
 

@@ -26,8 +26,7 @@ public class ErrorScreenTests
         return device;
     }
 
-    static Dictionary<string, byte[]> Files(Device device) =>
-        Directory.GetFiles(device.Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
+    static Dictionary<string, byte[]> Files(Device device) => device.Files();
 
     static void AssertUnchanged(Dictionary<string, byte[]> before, Device device)
     {

@@ -86,6 +86,8 @@ public class QuittingTests
         device.ExpectsErrors = true;
         device.Play(game =>
         {
+            // Once the saves of the start are on the disk: one of them refused would stop the writer before this save.
+            game.AwaitWrites();
             disk!.ChangesLeft = 0;
             BaseInfoManager.coin += 1000;
             BaseInfoManager.SaveToLocal();
