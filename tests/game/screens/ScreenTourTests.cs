@@ -297,6 +297,22 @@ public abstract class ScreenTourTests(Language language, int width, int height)
     }
 
     [Fact]
+    public void TheScreenOfAFailedSave()
+    {
+        var device = Shrine(language, width, height);
+        DyingDisk? disk = null;
+        device.Disk = files => disk = new DyingDisk(files, int.MaxValue) { RefusesOnlyOne = true };
+        device.ExpectsErrors = true;
+        Walk("save-failed", language, device, tour =>
+        {
+            disk!.ChangesLeft = 0;
+            BaseInfoManager.SaveToLocal();
+            tour.Game.AwaitWrites();
+            tour.Look("01-disk-full");
+        });
+    }
+
+    [Fact]
     public void ThePromotionPanel()
     {
         byte[] picture = File.ReadAllBytes(Assets.FullPath("imgs/icon.png"));
