@@ -89,6 +89,9 @@ sealed unsafe class GameWindow : IDisposable
     static bool FellBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
 
+    /// <summary>Whether the display is one that shows nothing, as asked for by tests and benchmarks: no one can close a window there.</summary>
+    public static bool ShowsNothing => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
+
     void SetIcon(Texture icon)
     {
         fixed (byte* pixels = icon.Pixels)

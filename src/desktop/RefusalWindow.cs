@@ -17,7 +17,7 @@ static unsafe class RefusalWindow
     /// <summary>Shows the refusal until the player closes it, with its button, Enter, Escape or the window's close.</summary>
     public static void Show(LaunchException refusal)
     {
-        if (!GameWindow.HasDisplay) return;
+        if (!GameWindow.HasDisplay || GameWindow.ShowsNothing) return;
         if (refusal.Refused is not { } reason)
         {
             // Only a window that could not open has no words of the game's, and then the system's box is all there is.
