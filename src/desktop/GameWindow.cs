@@ -26,16 +26,6 @@ sealed unsafe class GameWindow : IDisposable
         HasDisplay = true;
     }
 
-    /// <summary>
-    /// Tells the player why the game did not start, where one started from a desktop sees no standard error. It comes
-    /// before any window of the game, so the system's own box is the only place for it; the reasons are in English.
-    /// </summary>
-    public static void ShowRefusal(string reason)
-    {
-        if (!HasDisplay) return;
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, "Velmo", $"Velmo cannot start: {reason}.", null);
-    }
-
     /// <summary>Opens the window on the display that <see cref="OpenDisplay"/> found.</summary>
     public GameWindow(int width, int height)
     {
@@ -98,6 +88,9 @@ sealed unsafe class GameWindow : IDisposable
     // Without a display SDL quietly picks a driver that shows nothing; that is fine only when it was asked for.
     static bool FellBackToNoDisplay() =>
         SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) == null;
+
+    /// <summary>Whether the display is one that shows nothing, as asked for by tests and benchmarks: no one can close a window there.</summary>
+    public static bool ShowsNothing => SDL_GetCurrentVideoDriver() is "offscreen" or "dummy";
 
     void SetIcon(Texture icon)
     {

@@ -32,7 +32,7 @@ catch (LaunchException refusal)
 {
     string reason = refusal.Message.ReplaceLineEndings(" ");
     WriteError($"velmo: {reason}");
-    GameWindow.ShowRefusal(reason);
+    RefusalWindow.Show(refusal);
     return 1;
 }
 catch (Exception)

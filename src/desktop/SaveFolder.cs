@@ -1,3 +1,5 @@
+using VelmoW.Core;
+
 namespace Velmo.Desktop;
 
 /// <summary>Where the saves lie, and the lock that keeps a second copy of the game out of them.</summary>
@@ -18,7 +20,7 @@ static class SaveFolder
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new LaunchException($"cannot write to the data folder {folder}: {failure.Message}");
+            throw CannotWrite(folder, failure);
         }
         try
         {
@@ -26,11 +28,24 @@ static class SaveFolder
         }
         catch (UnauthorizedAccessException failure)
         {
-            throw new LaunchException($"cannot write to the data folder {folder}: {failure.Message}");
+            throw CannotWrite(folder, failure);
         }
         catch (IOException)
         {
-            throw new LaunchException($"another copy of the game is using the data folder {folder}");
+            throw new LaunchException($"another copy of the game is using the data folder {folder}")
+            {
+                Refused = RefusedStart.SECOND_COPY,
+                Folder = folder,
+            };
         }
     }
+
+    static LaunchException CannotWrite(string folder, Exception failure) =>
+        new($"cannot write to the data folder {folder}: {failure.Message}")
+        {
+            Refused = RefusedStart.CANNOT_WRITE,
+            Folder = folder,
+            // The folder stands above the system's words, which need not name it again.
+            Detail = failure.Message.Replace(Path.TrimEndingDirectorySeparator(folder) + Path.DirectorySeparatorChar, ""),
+        };
 }

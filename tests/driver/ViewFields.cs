@@ -27,5 +27,5 @@ static class ViewFields
         }));
 
     static IEnumerable<object?> Held() =>
-        [ExceptionHandler.view, .. Main.views == null ? [] : typeof(Views).GetFields().Select(f => f.GetValue(Main.views))];
+        [ExceptionHandler.view, RefusalScreen.view, .. Main.views == null ? [] : typeof(Views).GetFields().Select(f => f.GetValue(Main.views))];
 }

@@ -23,6 +23,11 @@ sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
 
     public List<Change> Journal { get; } = [];
 
+    // The codes that the runtime gives its I/O exceptions for these failures: the system's error number, ENOSPC or EIO,
+    // or on Windows an HRESULT made from ERROR_DISK_FULL or ERROR_GEN_FAILURE.
+    static readonly int DiskFull = OperatingSystem.IsWindows() ? unchecked((int)0x80070070) : 28;
+    static readonly int IoError = OperatingSystem.IsWindows() ? unchecked((int)0x8007001F) : 5;
+
     public IEnumerable<string> List() => disk.List();
     public byte[]? Read(string name) => disk.Read(name);
     public void Write(string name, ReadOnlySpan<byte> content) => Take(new Change(name, null, content.ToArray(), Now));
@@ -39,7 +44,11 @@ sealed class DyingDisk(IFileStore disk, int changesLeft) : IFileStore
         if (ChangesLeft <= 0 && !(RefusesOnlyOne && HasRefused))
         {
             HasRefused = true;
-            throw new IOException(RefusesOnlyOne ? "The disk is full." : "The disk has stopped.");
+            // Worded as the runtime words them, with the whole path.
+            string path = Path.Combine(Folder, change.Name);
+            throw RefusesOnlyOne
+                ? new IOException($"No space left on device : '{path}'", DiskFull)
+                : new IOException($"Input/output error : '{path}'", IoError);
         }
         ChangesLeft--;
         change.ApplyTo(disk);

@@ -114,6 +114,27 @@ public static class DataFolder
     /// <summary>The failure that stopped the writer, logged once whenever it is first asked for here: true when that was now.</summary>
     internal static bool ReportFailure() => writer?.ReportFailure() ?? false;
 
+    /// <summary>The failure that stopped the writer, so that nothing handed over since reached the disk; null while none has.</summary>
+    public static Exception? Failure => writer?.Failure;
+
+    /// <summary>The frame clock's unscaled time, in seconds, at which the writer's failure reached the log; null before that.</summary>
+    internal static double? FailureReportedAt => writer?.FailureReportedAt;
+
+    /// <summary>
+    /// Whether a failure says that the disk is full, or that the player's share of it is used up, as against a disk that
+    /// fails or has gone: the system's own error numbers, which the runtime keeps as the code of its I/O exceptions.
+    /// </summary>
+    public static bool IsDiskFull(Exception failure)
+    {
+        // ENOSPC is 28 on Linux and macOS alike; EDQUOT is 122 on Linux, 69 on macOS. Windows gives an HRESULT made from
+        // ERROR_DISK_FULL (112) or ERROR_HANDLE_DISK_FULL (39).
+        const int ENOSPC = 28, EDQUOT_LINUX = 122, EDQUOT_MACOS = 69;
+        const int DISK_FULL = unchecked((int)0x80070070), HANDLE_DISK_FULL = unchecked((int)0x80070027);
+        if (failure is not IOException { HResult: int code }) return false;
+        if (OperatingSystem.IsWindows()) return code is DISK_FULL or HANDLE_DISK_FULL;
+        return code == ENOSPC || code == (OperatingSystem.IsMacOS() ? EDQUOT_MACOS : EDQUOT_LINUX);
+    }
+
     /// <summary>
     /// Finishes an interrupted publication that got as far as its marker, and discards any other. This runs once, on the
     /// game's thread before anything has been handed to the writer; after a failure the next start does it.

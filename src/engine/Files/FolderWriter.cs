@@ -87,6 +87,18 @@ sealed class FolderWriter(IFileStore store)
     ExceptionDispatchInfo? failure;
     bool isFailureReported;
 
+    /// <summary>What stopped the writer, or null while it has not stopped.</summary>
+    public Exception? Failure
+    {
+        get
+        {
+            lock (gate) return failure?.SourceException;
+        }
+    }
+
+    /// <summary>The frame clock's unscaled time, in seconds, when the failure was logged; null before that.</summary>
+    public double? FailureReportedAt { get; private set; }
+
     /// <summary>Starts the writer's thread; a test puts one here that fails.</summary>
     internal Action<Thread> StartThread { get; init; } = static thread => thread.Start();
 
@@ -270,6 +282,7 @@ sealed class FolderWriter(IFileStore store)
             if (failure == null || isFailureReported) return false;
             (failed, isFailureReported) = (failure, true);
         }
+        FailureReportedAt = Clock.UnscaledTime;
         Log.Exception(failed.SourceException);
         return true;
     }

@@ -6,7 +6,7 @@ namespace Velmo.Engine;
 /// <summary>Texts by key, kept in one JSON file of the data folder.</summary>
 public static class Preferences
 {
-    const string FileName = "preferences.json";
+    public const string FileName = "preferences.json";
 
     static Dictionary<string, string> Values => field ??= Load();
 
@@ -19,6 +19,22 @@ public static class Preferences
     public static void Remove(string key) => Values.Remove(key);
 
     public static void Save() => DataFolder.Write(FileName, JsonSerializer.SerializeToUtf8Bytes(Values));
+
+    /// <summary>
+    /// A value of a preferences file that is not loaded, as another copy of the program holds it: null when the file is
+    /// missing, damaged or without the key.
+    /// </summary>
+    public static string? Peek(byte[]? file, string key)
+    {
+        try
+        {
+            return file == null ? null : Configuration.Parse(Encoding.UTF8.GetString(file)).GetValueOrDefault(key);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     static Dictionary<string, string> Load()
     {

@@ -56,19 +56,38 @@ public static class App
         if (isPaused) WaitForTheDisk();
     }
 
-    public static void Quit() => IsQuitRequested = true;
+    /// <summary>
+    /// Seconds of frames that a failed save stays on the screen before a close or any other quit is taken as said by a
+    /// player who has read it: one given sooner was on its way before the player could.
+    /// </summary>
+    const double ReadingTime = 1;
+
+    // Whether the quit asked for came from a player who had seen the failure of a save, if there was one.
+    static bool hasSeenFailure;
+
+    /// <summary>Asks the host to end the program after the current frame.</summary>
+    /// <param name="answersFailure">
+    /// The quit is the player's answer to the screen that tells of a failed save, which they have therefore seen.
+    /// </param>
+    public static void Quit(bool answersFailure = false)
+    {
+        if (IsQuitRequested && !answersFailure) return;
+        IsQuitRequested = true;
+        hasSeenFailure = answersFailure
+            || (DataFolder.FailureReportedAt is { } shown && Clock.UnscaledTime - shown >= ReadingTime);
+    }
 
     /// <summary>
     /// The host's last call, between two frames. It returns true once every save is on the disk. False means that a write
-    /// failed: the failure is logged, and when no frame has shown it yet the quit is taken back, so that the host draws
-    /// frames again, which show it, until the player quits once more.
+    /// failed: the failure is logged, and unless the player quit from its screen, or had had it in sight for a while, the
+    /// quit is taken back, so that the host draws frames again, which show it, until the player quits once more.
     /// </summary>
     public static bool Stop()
     {
         Scene.Broadcast(static component => component.OnQuit());
         WaitForTheDisk();
         if (DataFolder.Close()) return true;
-        if (DataFolder.ReportFailure()) IsQuitRequested = false;
+        if (DataFolder.ReportFailure() || !hasSeenFailure) IsQuitRequested = false;
         return false;
     }
 

@@ -42,16 +42,31 @@ public sealed class ExceptionHandler : Component
     static void HandleException(string logString, string stackTrace, LogType type)
     {
         if (type != LogType.Exception || isError) return;
-        DispError(App.IsQuitRequested ? UnsavedAtQuit(logString) : logString);
+        // Once a save has failed nothing later reaches the disk, whatever else fails with it: that is what the player
+        // must hear of, during play, as the window closes or at the quit alike.
+        if (DataFolder.Failure is { } refused) DispSaveFailure(refused);
+        else DispError(logString);
     }
 
-    // What fails once the player has quit can only be seen when it is a save that failed, since only then does the
-    // window stay: the screen says so in the player's language before the system's own words.
-    static string UnsavedAtQuit(string failure) => $"{TextManager.Get(TextIndex.INDEX_UNSAVED_AT_QUIT)}\n\n{failure}";
+    public static void DispError(string text) => Show($"ID: {PlayFabManager.GetCustomIdForDisp()}\n\n{text}");
 
-    public static void DispError(string text)
+    /// <summary>
+    /// Tells, in the player's language, that the disk refused a save, full or failing, that the progress since the last
+    /// save that reached it is not kept, and in which folder; the system's words follow as a detail, with the folder's
+    /// path left out of them since it stands above. The player's identifier, where there is one, comes last.
+    /// </summary>
+    public static void DispSaveFailure(Exception refused)
     {
-        errorTextOrigin = $"ID: {PlayFabManager.GetCustomIdForDisp()}\n\n{text}";
+        string folder = Path.GetFullPath(DataFolder.FullPath);
+        var told = DataFolder.IsDiskFull(refused) ? TextIndex.INDEX_SAVE_FAILED_FULL : TextIndex.INDEX_SAVE_FAILED_DISK;
+        string detail = refused.Message.Replace(Path.TrimEndingDirectorySeparator(DataFolder.FullPath) + Path.DirectorySeparatorChar, "");
+        string id = PlayFabManager.GetCustomIdForDisp();
+        Show($"{TextManager.Format(told, folder)}\n\n{detail}{(id == "" ? "" : $"\n\nID: {id}")}");
+    }
+
+    static void Show(string text)
+    {
+        errorTextOrigin = text;
         UiManager.Init();
         view = new ErrorView();
         view.errorText.Value = errorTextOrigin;
@@ -68,8 +83,8 @@ public static class Terminate
 
     public static void Init() => isDownloadBaseInfo = false;
 
-    /// <summary>Quits, whatever failed: there is nothing to repair first.</summary>
-    public static void ExceptionQuitApplication() => QuitApplication();
+    /// <summary>Quits, whatever failed: there is nothing to repair first. The player has read the screen, so it holds.</summary>
+    public static void ExceptionQuitApplication() => App.Quit(answersFailure: true);
 
     public static void QuitApplication() => App.Quit();
 

@@ -33,6 +33,17 @@ public static partial class FlagManager
         SaveToLocal();
     }
 
+    /// <summary>
+    /// The language kept beside the flags of a data folder that this program may not take, as when another copy plays on
+    /// it: read through <paramref name="read"/>, a file's bytes by name or null, from the preference store alone, which
+    /// needs neither the flags' checks nor the folder's lock. Else the computer's.
+    /// </summary>
+    public static Language KeptLanguage(Func<string, byte[]?> read) =>
+        ZOrozodarSaveModel.PeekInt(read, ZOrozodar.SaveFileName, LANG_PREFERENCE) is int kept
+        && (Language)kept is Language.LANG_EN or Language.LANG_CN or Language.LANG_JP
+            ? (Language)kept
+            : ComputersLanguage();
+
     /// <summary>The computer's own language where the game has it, else English.</summary>
     static Language ComputersLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch
     {

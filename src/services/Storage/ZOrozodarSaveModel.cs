@@ -119,6 +119,27 @@ public sealed class ZOrozodarSaveModel
         }
     }
 
+    /// <summary>
+    /// A whole number of a store that this program has not loaded, as in a data folder that another copy holds: read
+    /// through <paramref name="read"/>, which gives a file's bytes or null, from the store's file, else from its backup in
+    /// the engine's preferences. Null when neither can be read or holds the key. Nothing is written.
+    /// </summary>
+    public static int? PeekInt(Func<string, byte[]?> read, string name, string key)
+    {
+        var pools = Parse(read(name) ?? []);
+        if (pools == null && Preferences.Peek(read(Preferences.FileName), name + BK_SUFFIX) is { Length: > 0 } backup)
+        {
+            try
+            {
+                pools = Parse(DecodeBase64(backup));
+            }
+            catch (FormatException)
+            {
+            }
+        }
+        return pools != null && pools.intPool.TryGetValue(key, out var entry) ? entry.Value : null;
+    }
+
     public void LoadFromBackup(string folder, string name)
     {
         isChanged = true;

@@ -174,7 +174,7 @@ public class ErrorScreenTests
             long frame = Main.gameFrame;
             game.Frames(1);
             Assert.True(ExceptionHandler.isError);
-            Assert.Equal("ID: \n\nThe disk is full.", ExceptionHandler.errorTextOrigin);
+            Assert.StartsWith("The disk is full, so the game could not be saved.\n", ExceptionHandler.errorTextOrigin);
             Assert.Equal(frame, Main.gameFrame);
             // Nor does the step after it run, or save anything.
             BaseInfoManager.AddCoin(5);

@@ -297,6 +297,36 @@ public abstract class ScreenTourTests(Language language, int width, int height)
     }
 
     [Fact]
+    public void TheScreenOfAFailedSave()
+    {
+        var device = Shrine(language, width, height);
+        DyingDisk? disk = null;
+        device.Disk = files => disk = new DyingDisk(files, int.MaxValue) { RefusesOnlyOne = true };
+        device.ExpectsErrors = true;
+        Walk("save-failed", language, device, tour =>
+        {
+            disk!.ChangesLeft = 0;
+            BaseInfoManager.SaveToLocal();
+            tour.Game.AwaitWrites();
+            tour.Look("01-disk-full");
+        });
+    }
+
+    [Fact]
+    public void TheRefusedStart()
+    {
+        var device = new Device { ScreenSize = (width, height) };
+        Walk("refused", language, device, device.Run, tour =>
+        {
+            RefusalScreen.Show(RefusedStart.SECOND_COPY, @"C:\Users\Hana Takahashi\AppData\Local\Velmo", "", language);
+            tour.Look("01-second-copy");
+            RefusalScreen.view!.refusalPlate.Remove();
+            RefusalScreen.Show(RefusedStart.CANNOT_WRITE, "/home/hana/.local/share/Velmo", "Access to the path 'probe-4120' is denied.", language);
+            tour.Look("02-cannot-write");
+        });
+    }
+
+    [Fact]
     public void ThePromotionPanel()
     {
         byte[] picture = File.ReadAllBytes(Assets.FullPath("imgs/icon.png"));
