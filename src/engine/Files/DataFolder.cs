@@ -3,14 +3,14 @@ using System.Collections.Concurrent;
 namespace Velmo.Engine;
 
 /// <summary>
-/// The player's files. A file is always replaced whole, and the files written inside <see cref="Publish"/> are replaced
+/// The player's files. A file is always replaced whole, and the files written inside <see cref="Publish(Action)"/> are replaced
 /// all together or not at all, wherever the program is stopped.
 /// </summary>
 /// <remarks>
 /// The game's thread never waits for the disk while it plays: each write or publication is handed, whole, to one writer
 /// that applies them in the order given, but for a routine save that takes the place of an earlier one of the same files
 /// (<see cref="FolderWriter"/>), and reads see what is still waiting there. Files that must agree are therefore written
-/// in one <see cref="Publish"/>. Quitting, losing the focus and being minimised wait for it, a moment at a time
+/// in one <see cref="Publish(Action)"/>. Quitting, losing the focus and being minimised wait for it, a moment at a time
 /// (<see cref="IsWriting"/>), so that the host can draw and answer the system meanwhile. A write or flush that fails
 /// stops the writer, so that nothing later reaches the disk; the failure comes back to the game's thread as an
 /// exception, in the log at the next frame and from any later write.
@@ -93,6 +93,36 @@ public static class DataFolder
         {
             batch = null;
         }
+        Hand(files);
+    }
+
+    /// <summary>
+    /// Publishes as one everything that an action written over several frames writes until it ends, as the start does
+    /// while it reads and repairs every file, so that a stop anywhere leaves all of its repairs or none. Whatever else the
+    /// game's thread writes meanwhile joins it. When it throws, nothing is written; inside another publication it joins
+    /// that one.
+    /// </summary>
+    public static async Task Publish(Func<Task> action)
+    {
+        if (batch != null)
+        {
+            await action();
+            return;
+        }
+        var files = batch = [];
+        try
+        {
+            await action();
+        }
+        finally
+        {
+            batch = null;
+        }
+        Hand(files);
+    }
+
+    static void Hand(OrderedDictionary<string, byte[]> files)
+    {
         if (files.Count == 0) return;
         SettleLeftovers();
         writer.Hand(files);

@@ -85,11 +85,12 @@ public partial class Main
     static bool IsTellingResets()
     {
         if (isResetNoticeShown && MessageWindow.state != WindowState.STATE_DELETED) return true;
+        // Closed with its OK: what the start kept due on the disk has now been read.
+        if (isResetNoticeShown) ResetNotice.Told();
         isResetNoticeShown = false;
         if (currentMode != GameMode.NORMAL_MODE || MessageWindow.state != WindowState.STATE_DELETED) return false;
-        var (resets, repairs) = (SaveFile.TakeResets(), ResetNotice.TakeRepairs());
-        if (resets.Count == 0 && repairs.Count == 0) return false;
-        MessageWindow.TellList(ResetNotice.Of(resets, repairs));
+        if (ResetNotice.TakeDue() is not { } notice) return false;
+        MessageWindow.TellList(notice);
         return isResetNoticeShown = true;
     }
 

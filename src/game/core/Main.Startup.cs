@@ -17,6 +17,29 @@ public partial class Main
     static async Task Start()
     {
         Rng.Seed(Clock.LocalNow.Millisecond);
+        // Every file that the start reads may be mended or started anew as it is read, and the check between the files
+        // repairs what they say of each other: all of it lands together with the notice that tells of it, or none does
+        // and the next start finds the same damage again.
+        await DataFolder.Publish(ReadAndRepair);
+        currentMode = GameMode.NORMAL_MODE;
+        currentDrawMode = DrawMode.DRAW_MODE_WRITE;
+        isLayerMode = false;
+        ShowPlayerNumbers();
+        StorageManager.Init();
+        InitMapSelector();
+        StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
+        StartNormalMode();
+        loadingView?.Dismiss();
+        loadingView = null;
+    }
+
+    /// <summary>
+    /// From the preferences to the check between the files: everything the start reads, with what it repairs, and the
+    /// notice of it kept due until its OK. A notice that an earlier start left untold is taken up first.
+    /// </summary>
+    static async Task ReadAndRepair()
+    {
+        ResetNotice.LoadDue();
         LoadPreferences();
         ExceptionHandler.Init();
         Terminate.Init();
@@ -40,16 +63,7 @@ public partial class Main
         InitWindows();
         LoadWorld();
         MakeFilesAgree();
-        currentMode = GameMode.NORMAL_MODE;
-        currentDrawMode = DrawMode.DRAW_MODE_WRITE;
-        isLayerMode = false;
-        ShowPlayerNumbers();
-        StorageManager.Init();
-        InitMapSelector();
-        StaffManager.UnlockByVelmoLevel(BaseInfoManager.velmoLv);
-        StartNormalMode();
-        loadingView.Dismiss();
-        loadingView = null;
+        ResetNotice.KeepDue();
     }
 
     static void LoadPreferences()

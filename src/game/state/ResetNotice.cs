@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 using VelmoW.Map;
 using static VelmoW.State.TextIndex;
@@ -29,6 +30,97 @@ public static partial class ResetNotice
         repairs.Clear();
         return taken;
     }
+
+    // The notice that a start left due, kept on the disk in the start's own publication until the player presses its OK,
+    // so that a stop before then tells it again at the next start. UTF-8 lines, their fields apart by tabs: one for each
+    // file reset ("file", "set aside" or "lost", its main name), one for each repair in the words that it was told in
+    // ("repair", the words, a backslash or a line break in them kept as "\\" or "\n"), and last "end".
+    static readonly SaveFile dueFile = new("rn") { MayBeAbsent = () => true };
+    const string END = "end", FILE = "file", REPAIR = "repair", SET_ASIDE = "set aside", LOST = "lost";
+
+    static readonly List<(string Name, bool IsSetAside)> dueResets = [];
+    static readonly List<string> dueRepairs = [];
+
+    // Whether the disk holds a notice still to be told, which the OK then clears.
+    static bool isDueOnDisk;
+
+    /// <summary>Takes up the notice that an earlier start left untold; the start does this before it reads anything else.</summary>
+    public static void LoadDue()
+    {
+        dueResets.Clear();
+        dueRepairs.Clear();
+        byte[]? content = dueFile.Read(IsWholeDue);
+        isDueOnDisk = content != null && ReadDue(content);
+    }
+
+    /// <summary>
+    /// Keeps on the disk, in the start's publication, everything that this start has to tell beside what an earlier one
+    /// left untold, until the player presses the notice's OK. Writes nothing when nothing new is to be told.
+    /// </summary>
+    public static void KeepDue()
+    {
+        var resets = SaveFile.ToBeTold;
+        if (resets.Count == 0 && repairs.Count == 0) return;
+        var lines = new StringBuilder();
+        foreach (var (name, isSetAside) in Merged(dueResets, resets)) lines.Append($"{FILE}\t{(isSetAside ? SET_ASIDE : LOST)}\t{name}\n");
+        foreach (string words in Merged(dueRepairs, [.. repairs.Select(words => words())])) lines.Append($"{REPAIR}\t{Escaped(words)}\n");
+        dueFile.Write(Encoding.UTF8.GetBytes(lines.Append(END).Append('\n').ToString()));
+        isDueOnDisk = true;
+    }
+
+    /// <summary>
+    /// The notice of everything that is yet to be told, an earlier start's first, or null when nothing is. It stays due
+    /// on the disk until <see cref="Told"/>.
+    /// </summary>
+    public static string? TakeDue()
+    {
+        var resets = Merged(dueResets, SaveFile.TakeResets());
+        var repaired = Merged(dueRepairs, TakeRepairs());
+        dueResets.Clear();
+        dueRepairs.Clear();
+        return resets.Count == 0 && repaired.Count == 0 ? null : Of(resets, repaired);
+    }
+
+    /// <summary>The player has pressed the notice's OK: nothing that the disk kept is due any more.</summary>
+    public static void Told()
+    {
+        if (!isDueOnDisk) return;
+        dueFile.Write(Encoding.UTF8.GetBytes(END + "\n"));
+        isDueOnDisk = false;
+    }
+
+    // What an earlier start left, then what is new, each once; a file's copies set aside by either count.
+    static List<(string Name, bool IsSetAside)> Merged(List<(string Name, bool IsSetAside)> earlier, IReadOnlyList<(string Name, bool IsSetAside)> later)
+    {
+        var merged = new List<(string Name, bool IsSetAside)>(earlier);
+        foreach (var (name, isSetAside) in later)
+        {
+            int at = merged.FindIndex(reset => reset.Name == name);
+            if (at < 0) merged.Add((name, isSetAside));
+            else merged[at] = (name, isSetAside || merged[at].IsSetAside);
+        }
+        return merged;
+    }
+
+    static List<string> Merged(List<string> earlier, IReadOnlyList<string> later) => [.. earlier.Concat(later).Distinct()];
+
+    static bool IsWholeDue(byte[] content) => Encoding.UTF8.GetString(content).EndsWith($"{END}\n", StringComparison.Ordinal);
+
+    // True when the content names anything to tell. Of a copy that is not whole, the lines before the cut are read.
+    static bool ReadDue(byte[] content)
+    {
+        foreach (string line in Encoding.UTF8.GetString(content).Split('\n')[..^1])
+        {
+            if (line.Split('\t', 2) is not [var kind, var rest]) continue;
+            if (kind == REPAIR && rest.Length > 0) dueRepairs.Add(Unescaped(rest));
+            else if (kind == FILE && rest.Split('\t', 2) is [var how and (SET_ASIDE or LOST), { Length: > 0 } name]) dueResets.Add((name, how == SET_ASIDE));
+        }
+        return dueResets.Count > 0 || dueRepairs.Count > 0;
+    }
+
+    static string Escaped(string words) => words.Replace("\\", "\\\\", StringComparison.Ordinal).Replace("\n", "\\n", StringComparison.Ordinal);
+
+    static string Unescaped(string words) => EscapePattern().Replace(words, escape => escape.Value == "\\n" ? "\n" : "\\");
 
     /// <summary>The notice for files reset together, by their main names, in the order given.</summary>
     public static string Of(IReadOnlyList<(string Name, bool IsSetAside)> resets) => Of(resets, []);
@@ -96,6 +188,9 @@ public static partial class ResetNotice
 
     // "wk.bytes", "pb_3.bytes", "stk_3_16.bytes", "2.qx": a key with, where the owner keeps one file for each, a number;
     // a map has only its number. The copy map is never reset: a reset from it without one starts from the built-in map.
+    [GeneratedRegex(@"\\[\\n]")]
+    private static partial Regex EscapePattern();
+
     [GeneratedRegex(@"^(?:(?<key>t|bi|f|r|j|stf|wk|a|stg_|stk_3_|pb_|lh_)(?<digits>\d+)?\.bytes|(?<key>)(?<digits>\d+)\.qx)$")]
     private static partial Regex NamePattern();
 }

@@ -72,6 +72,9 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         return taken;
     }
 
+    /// <summary>The files reset since the player was last told, as <see cref="TakeResets"/> gives them, left to be told.</summary>
+    public static IReadOnlyList<(string Name, bool IsSetAside)> ToBeTold => resets;
+
     /// <summary>Whether the player is yet to be told that a file, by its main name, was reset.</summary>
     public static bool IsToBeTold(string mainName) => resets.Exists(reset => reset.Name == mainName);
 

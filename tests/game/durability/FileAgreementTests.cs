@@ -22,13 +22,13 @@ public class FileAgreementTests
         public override string ToString() => IsForeign ? $"{Name} from another game" : CutTo is { } cut ? $"{Name} cut to {cut}" : $"{Name} lost";
     }
 
-    static Mishap Lost(string name) => new(name);
+    internal static Mishap Lost(string name) => new(name);
 
-    static Mishap Cut(string name, int length) => new(name, CutTo: length);
+    internal static Mishap Cut(string name, int length) => new(name, CutTo: length);
 
     static Mishap Foreign(string name) => new(name, IsForeign: true);
 
-    static void Befall(Device device, Mishap mishap)
+    internal static void Befall(Device device, Mishap mishap)
     {
         if (mishap.CutTo is not { } length && !mishap.IsForeign)
         {
@@ -106,7 +106,7 @@ public class FileAgreementTests
     }
 
     /// <summary>A second map, with what stands on the first copied onto it and owned twice.</summary>
-    static Device TwoMaps()
+    internal static Device TwoMaps()
     {
         var saved = LateGame();
         saved.Play(_ =>

@@ -1,4 +1,5 @@
 using VelmoW.Core;
+using VelmoW.State;
 
 namespace Velmo.Game.Tests;
 
@@ -79,7 +80,7 @@ public abstract class InterruptionTests(string name)
         return (none, all, before, during);
     }
 
-    private protected static void Replay(Device device, IEnumerable<DyingDisk.Change> changes)
+    internal static void Replay(Device device, IEnumerable<DyingDisk.Change> changes)
     {
         var files = new DiskStore(device.Folder, flush: false);
         foreach (var change in changes) change.ApplyTo(files);
@@ -174,3 +175,125 @@ public sealed class StaffLevelUpOnAFullDisk() : FullDiskTests("staff level-up");
 public sealed class StaffLevelUpEndOnAFullDisk() : FullDiskTests("staff level-up ends");
 public sealed class StaffDiamondFinishOnAFullDisk() : FullDiskTests("staff level-up bought with diamonds");
 public sealed class MapSwitchOnAFullDisk() : FullDiskTests("map switch");
+
+/// <summary>
+/// A start that finds files lost or damaged, and repairs them, is stopped at its changes of the disk, and at those of the
+/// OK that closes its notice. The next start ends in play with the same repaired game each time, and tells the player
+/// the same notice until its OK has been pressed.
+/// </summary>
+/// <param name="isPastTheTutorial">Whether the files that the flags' repair reads prove the tutorial done.</param>
+public abstract class RepairingStartStops(Func<Device> prepare, bool isPastTheTutorial = true)
+{
+    // The torii's level in the late game, which every repair here keeps.
+    const int ToriiLevel = 9;
+
+    /// <summary>The late game at a shrine level, with what befalls its files.</summary>
+    protected static Device Mishaps(int shrineLevel, params FileAgreementTests.Mishap[] mishaps)
+    {
+        var saved = LostFileTests.LateGame(shrineLevel);
+        foreach (var mishap in mishaps) FileAgreementTests.Befall(saved, mishap);
+        return saved;
+    }
+
+    [Fact]
+    public void AStopAnywhereInTheRepairKeepsThePlayersGameAndTheNotice()
+    {
+        using var saved = prepare();
+        DyingDisk? disk = null;
+        List<string> notice = [];
+        int started = 0, read = 0;
+        using (var device = saved.Copy())
+        {
+            device.Disk = files => disk = new DyingDisk(files, int.MaxValue) { Clock = () => device.UtcNow };
+            device.Play(game =>
+            {
+                game.AwaitWrites();
+                started = disk!.Journal.Count;
+                notice = LostFileTests.Told(game);
+                game.AwaitWrites();
+                read = disk.Journal.Count;
+            });
+        }
+        Assert.NotEmpty(notice);
+        var changes = disk!.Journal[..read];
+        // The machine comes back no earlier than it stopped, and at the same moment every time, so that each start pays
+        // the same gains while away.
+        var back = changes[^1].At;
+
+        string repaired = "";
+        using (var device = saved.Copy())
+        {
+            InterruptionTests.Replay(device, changes);
+            device.UtcNow = back;
+            device.Play(game =>
+            {
+                Assert.Empty(LostFileTests.Told(game));
+                if (isPastTheTutorial) Assert.Equal(TutorialManager.STEP_ALL_FINISHED, FlagManager.GetTutorialStep());
+                Assert.Equal(ToriiLevel, LostFileTests.ToriiRecord().level);
+                repaired = Holdings.Now();
+            });
+        }
+
+        foreach (int stop in Stops(changes, started))
+        {
+            using var device = saved.Copy();
+            InterruptionTests.Replay(device, changes.Take(stop));
+            device.UtcNow = back;
+            string where = stop < changes.Count ? $"before change {stop} ({changes[stop]})" : "after its last change";
+            device.Play(game =>
+            {
+                var told = LostFileTests.Told(game);
+                // Once OK has been pressed, the notice may have gone before the stop.
+                if (stop <= started || told.Count > 0) Assert.True(told.SequenceEqual(notice), $"Stopped {where}, the player is told: {string.Join(" | ", told)}");
+                string now = Holdings.Now();
+                Assert.True(now == repaired, $"Stopped {where}, the next start holds:\n{Holdings.Difference(repaired, now)}");
+            });
+        }
+    }
+
+    /// <summary>
+    /// The stops tried: before and after the first and the last change of each kind, and at every sixteenth change between.
+    /// A stop between two changes of one kind in a row leaves what a stop beside them does.
+    /// </summary>
+    static SortedSet<int> Stops(List<DyingDisk.Change> changes, int started)
+    {
+        var stops = new SortedSet<int> { 0, started, changes.Count };
+        foreach (var kind in changes.Index().GroupBy(change => KindOf(change.Item)))
+        {
+            var (first, last) = (kind.First().Index, kind.Last().Index);
+            stops.UnionWith([first, first + 1, last, last + 1]);
+        }
+        for (int stop = 0; stop < changes.Count; stop += 16) stops.Add(stop);
+        return stops;
+    }
+
+    // A write of a file's twin, of its main copy, of a damaged copy set aside or of the publication's marker; a rename of
+    // one of them into place; or the marker's removal.
+    static string KindOf(DyingDisk.Change change)
+    {
+        string name = change.NewName ?? change.Name.Replace(".new", "", StringComparison.Ordinal);
+        string file = name == "publishing" ? "marker" : name.EndsWith(SaveFile.SET_ASIDE_ENDING, StringComparison.Ordinal) ? "set-aside"
+            : Path.GetFileNameWithoutExtension(name).EndsWith('_') ? "twin" : "main";
+        return (change.Content, change.NewName) switch
+        {
+            (not null, _) => $"{file} written",
+            (_, not null) => $"{file} renamed",
+            _ => $"{file} removed",
+        };
+    }
+}
+
+public sealed class LostFlagsStartStops() : RepairingStartStops(() => Mishaps(30, FileAgreementTests.Lost("f")));
+// The flags and the profile, in a game whose shrine is still at level 1: only the torii's paid level-up, which the
+// flags' repair does not read, shows the tutorial done.
+public sealed class LostFlagsAndProfileStartStops()
+    : RepairingStartStops(() => Mishaps(1, FileAgreementTests.Lost("f"), FileAgreementTests.Lost("i")), isPastTheTutorial: false);
+public sealed class LostWorkersStartStops() : RepairingStartStops(() => Mishaps(30, FileAgreementTests.Lost("wk")));
+public sealed class StorageCutAtARecordStartStops() : RepairingStartStops(() => Mishaps(30, FileAgreementTests.Cut("stg_3", 660)));
+public sealed class LostSecondMapStartStops() : RepairingStartStops(() =>
+{
+    var saved = FileAgreementTests.TwoMaps();
+    FileAgreementTests.Befall(saved, FileAgreementTests.Lost("2"));
+    FileAgreementTests.Befall(saved, FileAgreementTests.Lost("pb_2"));
+    return saved;
+});
