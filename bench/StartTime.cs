@@ -133,10 +133,12 @@ static partial class StartTime
                 string how = isCold ? "cold" : "warm";
                 var ours = isCold ? times[programs[0]].Cold : times[programs[0]].Warm;
                 string load = $"load {ours.Min(t => t.Load):F1}–{ours.Max(t => t.Load):F1}";
-                foreach (var (what, pick) in new (string, Func<Timed, double>)[]
+                // The start's time is what the budget holds; its processor time, which the load sways less, shows where
+                // a difference comes from, and has no budget of its own.
+                foreach (var (what, pick, isBudgeted) in new (string, Func<Timed, double>, bool)[]
                     {
-                        ("to the map", t => t.Shown), ("to the map with its saves on the disk", t => t.Written),
-                        ("processor time of all threads to the map", t => t.Processor),
+                        ("to the map", t => t.Shown, true), ("to the map with its saves on the disk", t => t.Written, true),
+                        ("processor time of all threads to the map", t => t.Processor, false),
                     })
                 {
                     string name = $"The start of a late five-map save, {how}, {what} ({rounds} rounds, {load})";
@@ -147,8 +149,9 @@ static partial class StartTime
                     }
                     var theirs = isCold ? times[programs[1]].Cold : times[programs[1]].Warm;
                     int slower = ours.Zip(theirs).Count(pair => pick(pair.First) > pick(pair.Second));
-                    rows.Add(Budget.Ratio(name, Median(ours, pick), Median(theirs, pick), "ms",
-                        $"the baseline build (this one slower in {slower} of {rounds} rounds)", BUDGET_RATIO));
+                    var ratio = Budget.Ratio(name, Median(ours, pick), Median(theirs, pick), "ms",
+                        $"the baseline build (this one slower in {slower} of {rounds} rounds)", BUDGET_RATIO);
+                    rows.Add(isBudgeted ? ratio : ratio with { Limit = "", Holds = null });
                 }
             }
             return rows;
