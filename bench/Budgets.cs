@@ -38,6 +38,7 @@ static class Budgets
             rows.AddRange(summaries.SelectMany(summary => summary.Reports).SelectMany(FromReport));
         }
         if (everything) rows.AddRange(PlayMinute.Measure());
+        if (everything) rows.AddRange(StartTime.Measure(baseline: null));
         if (everything || windowOnly) rows.AddRange(WindowBudgets.Measure(game ?? PublishedGame.Publish()));
         return Budget.PrintAndJudge(rows);
     }

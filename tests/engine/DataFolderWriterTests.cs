@@ -90,6 +90,25 @@ public class DataFolderWriterTests
             });
     }
 
+    /// <summary>A publication that holds no file, however it comes about, leaves the disk alone: no marker either.</summary>
+    [Fact]
+    public void APublicationOfNoFileWritesNothing()
+    {
+        var (device, journal) = On(files => new Journal(files));
+        using (device)
+            device.Run(() =>
+            {
+                DataFolder.Read("a");
+                DataFolder.Publish(() => { });
+                DataFolder.Publish(() => DataFolder.Publish(() => DataFolder.Read("a")));
+                Assert.True(DataFolder.WaitUntilWritten());
+                var writer = new FolderWriter(journal());
+                writer.Hand(new OrderedDictionary<string, byte[]>());
+                Assert.True(writer.WaitUntilWritten(release: true));
+                Assert.Empty(journal().Changes);
+            });
+    }
+
     [Fact]
     public void ALaterSaveOfAFileTakesTheWaitingOnesPlaceButNeverAcrossAPublication()
     {

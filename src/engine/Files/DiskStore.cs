@@ -15,9 +15,13 @@ public sealed class DiskStore(string folder, bool flush = true) : IFileStore
 
     public byte[]? Read(string name)
     {
+        string path = PathOf(name);
+        // Many files are rightly absent (a stack never filled, a map never saved), and every start looks for them: a
+        // look costs far less than the exception of a failed open.
+        if (!File.Exists(path)) return null;
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            return File.ReadAllBytes(path);
         }
         catch (IOException missing) when (missing is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -134,6 +134,8 @@ sealed class FolderWriter(IFileStore store)
         lock (gate)
         {
             failure?.Throw();
+            // A publication of no file would only write its marker and take it away again.
+            if (files.Count == 0) return;
             var job = new Job { IsPublication = true };
             foreach (var (name, content) in files) job.Add(name, content);
             mustWake = Queue(job);

@@ -120,7 +120,8 @@ public static class StorageStackManager
             wholeEntries: data => Deserialize(data, isCut: true).Count);
         if (!isRead) buildingStorageStacks[number] = [];
         wasReset[number] = file.WasReset;
-        if (isRead && !file.WasSetAside) return;
+        // A stack that was never filled is absent and empty: there is nothing to write until one is stored.
+        if (isRead ? !file.WasSetAside : !file.WasReset) return;
         DataFolder.Publish(() =>
         {
             SaveToLocal(number);

@@ -32,12 +32,15 @@ public static class AbsenceMapManager
         if (IsChosenMapShown) addPrayer = num;
     }
 
-    /// <summary>To be called after every change of the shown map's totals; it saves.</summary>
+    /// <summary>
+    /// To be called after every change of the shown map's totals; it saves what changed. Every map load calls it, the
+    /// start's among them, where the gains have mostly not changed since they were saved.
+    /// </summary>
     public static void FollowMapTotals()
     {
         SetAddCoinWhenAbsenceMap(MapManager.addCoin);
         SetAddPrayerWhenAbsenceMap(MapManager.addPrayer);
-        SaveToLocal();
+        file.CheckAndSave();
     }
 
     public static void Init() => LoadFromLocal();

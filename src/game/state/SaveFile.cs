@@ -234,6 +234,8 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     public byte[]? Read(Func<byte[], bool> isWhole, bool mends = false)
     {
         var (main, mainFailure) = Fetch(MainName);
+        // Without a mend to make, a whole main file is the answer, whatever the twin holds: the twin is not read.
+        if (!mends && IsWhole(main)) return main;
         var (twin, twinFailure) = Fetch(TwinName);
         var copies = new[] { (main, twin, TwinName, twinFailure), (twin, main, MainName, mainFailure) };
         foreach (var (content, other, otherName, otherFailure) in copies)

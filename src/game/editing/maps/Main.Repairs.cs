@@ -126,9 +126,11 @@ public partial class Main
     static byte[]? ReadSavedMap(int mapNumber)
     {
         var file = new SaveFile(mapNumber.ToString(), ".qx");
-        var data = file.Read(content => MapManager.isReadable(content, mapNumber, false));
+        // A copy that the read found whole has been read through once already; at every start, once is enough.
+        byte[]? whole = null;
+        var data = file.Read(content => MapManager.isReadable(content, mapNumber, false) && (whole = content) != null);
         if (data == null) return null;
-        return MapManager.isReadable(data, mapNumber, false) ? data : throw new InvalidDataException($"{file.MainName} is invalid.");
+        return data == whole ? data : throw new InvalidDataException($"{file.MainName} is invalid.");
     }
 
     /// <summary>Counts each building and tree once, at its origin cell.</summary>
