@@ -167,6 +167,38 @@ public class FileAgreementTests
         });
     }
 
+    /// <summary>
+    /// A paid job on a map that is not shown, whose file went with its records, or that has no file at all: the
+    /// carpenter is free again and the player is told which map's level-up stopped.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AJobOnAMapThatIsGoneIsGivenUpAndTold(bool isMapSaved)
+    {
+        using var saved = isMapSaved ? TwoMaps() : LateGame();
+        saved.Play(_ =>
+        {
+            var worker = WorkerManager.Carpenters.ToArray().First(worker => worker.isFree);
+            (worker.mapNumber, worker.pbi, worker.completeDateTime) = (2, ToriiRecord().pbi, Clock.UtcNow.AddHours(1));
+            WorkerManager.SaveToLocal();
+        });
+        if (isMapSaved) foreach (var mishap in new[] { Lost("2"), Lost("pb_2") }) Befall(saved, mishap);
+        saved.Play(game =>
+        {
+            var told = Told(game.Settle());
+            string said = string.Format(TextManager.Get(TextIndex.INDEX_REPAIR_JOB_DROPPED), 2);
+            Assert.True(told.Any(text => text.Contains(said, StringComparison.Ordinal)), $"Told: {string.Join(" | ", told)}");
+            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.mapNumber == 2);
+            AssertTheFilesAgree("With a job on a map that is gone");
+        });
+        saved.Play(game =>
+        {
+            Assert.Empty(Told(game));
+            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.mapNumber == 2);
+        });
+    }
+
     // The longest words of a text between its fillings.
     static string Fragment(string text) => Regex.Split(text, @"\{\d\}").MaxBy(part => part.Length)!;
 
