@@ -8,24 +8,24 @@ namespace VelmoW.State;
 public static partial class FlagManager
 {
     // The preference that keeps the player's language beside the flags, so that it outlives a lost flag file: the
-    // language flag's own value.
+    // language flag's own value, none (the Chinese that a game starts in) for a language never chosen.
     const string LANG_PREFERENCE = "LANG";
 
     /// <summary>Whether this start found no flags that could be read in a game under way, and put the defaults in.</summary>
     public static bool isReset => file.WasReset;
 
-    /// <summary>Keeps a chosen language beside the flags, where it outlives them.</summary>
+    /// <summary>Keeps the language in effect beside the flags, where it outlives them, chosen or not.</summary>
     static void KeepLanguage()
     {
         var chosen = GetLang();
-        if (ZOrozodar.GetInt(LANG_PREFERENCE, (int)Language.LANG_NONE) == (int)chosen) return;
+        if (ZOrozodar.HasKey(LANG_PREFERENCE) && ZOrozodar.GetInt(LANG_PREFERENCE) == (int)chosen) return;
         ZOrozodar.SetInt(LANG_PREFERENCE, (int)chosen);
         ZOrozodar.Save();
     }
 
     /// <summary>
-    /// After a reset, the language that was kept beside the flags, or else the computer's, so that the player can read
-    /// the notice that tells of the loss.
+    /// After a reset, the language that was kept beside the flags, none among them, or else (the preferences went too)
+    /// the computer's, so that the player can read the notice that tells of the loss.
     /// </summary>
     static void TakeLanguageBack()
     {

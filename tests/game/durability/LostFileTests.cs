@@ -285,16 +285,18 @@ public class LostFileTests
     });
 
     /// <summary>
-    /// The flags lost from both copies: the game stays in the language chosen (the computer's, when no other file kept
-    /// it), asks no name of a player who gave one, and leaves the tutorial done for a shrine past its battle.
+    /// The flags lost from both copies: the game stays in the language in effect, chosen or not (the computer's, when
+    /// no other file kept it), asks no name of a player who gave one, and leaves the tutorial done for a shrine past its
+    /// battle.
     /// </summary>
     [Theory]
-    [InlineData(30, true, "", Language.LANG_EN)]
-    [InlineData(30, false, "ja-JP", Language.LANG_JP)]
-    [InlineData(1, true, "", Language.LANG_EN)]
-    public void LostFlagsKeepTheLanguageTheNameAndTheTutorialDone(int shrineLevel, bool isLanguageKept, string system, Language shown)
+    [InlineData(30, Language.LANG_EN, true, "", Language.LANG_EN)]
+    [InlineData(30, Language.LANG_EN, false, "ja-JP", Language.LANG_JP)]
+    [InlineData(1, Language.LANG_EN, true, "", Language.LANG_EN)]
+    [InlineData(30, Language.LANG_NONE, true, "fr-FR", Language.LANG_CN)]
+    public void LostFlagsKeepTheLanguageTheNameAndTheTutorialDone(int shrineLevel, Language chosen, bool isLanguageKept, string system, Language shown)
     {
-        using var saved = Saves.AfterTutorial(() => BaseInfoManager.SetLevel(shrineLevel));
+        using var saved = Saves.AfterTutorial(() => BaseInfoManager.SetLevel(shrineLevel), chosen);
         saved.SystemLanguage = system;
         Spoil(saved, "f", Loss.Missing);
         if (!isLanguageKept) foreach (string file in new[] { ZOrozodar.SaveFileName, "preferences.json" }) File.Delete(saved.PathOf(file));
