@@ -1,6 +1,7 @@
 using System.Globalization;
 using Velmo.Services;
 using VelmoW.Core;
+using VelmoW.Progression;
 
 namespace VelmoW.State;
 
@@ -43,15 +44,17 @@ public static partial class FlagManager
 
     /// <summary>
     /// After the flags had to start anew, marks done what the other files prove that the player is past, so that a
-    /// game long under way does not begin the tutorial again: a name in the profile proves the name entry, and a shrine
-    /// above level 1 the tutorial's won battle, after which the tutorial has only hints left. It needs the profile and
-    /// the base info, and changes nothing in a game whose flags were read. True when it changed and saved the flags.
+    /// game long under way does not begin the tutorial again: a name in the profile proves the name entry; a shrine
+    /// above level 1 proves the tutorial's won battle, after which the tutorial has only hints left; and a level-up
+    /// under way proves the tutorial done, since the level-up button acts only then. It needs the profile, the base
+    /// info and the carpenters, and changes nothing in a game whose flags were read. True when it changed and saved the
+    /// flags.
     /// </summary>
     public static bool RepairGameUnderWay()
     {
         if (!isReset) return false;
         int step = GetTutorialStep();
-        if (BaseInfoManager.velmoLv > 1) step = TutorialManager.STEP_ALL_FINISHED;
+        if (BaseInfoManager.velmoLv > 1 || WorkerManager.Carpenters.Any(worker => worker.hasJob)) step = TutorialManager.STEP_ALL_FINISHED;
         else if (PlayFabManager.GetUserName() != "") step = Math.Max(step, TutorialManager.STEP_1_2);
         if (step == GetTutorialStep()) return false;
         SetTutorialStep(step);

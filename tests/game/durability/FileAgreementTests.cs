@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using VelmoW;
+using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
@@ -56,6 +57,11 @@ public class FileAgreementTests
         { 1, [Lost("f")], All },
         { 30, [Lost("f"), Lost("bi")], All },
         { 1, [Lost("f"), Lost("bi")], All },
+        { 1, [Lost("f"), Lost("i")], All },
+        // Without flags, the map's records, the carpenters and the staff, the player's numbers still show a game under
+        // way: its first map was lost and is told, and the tutorial stays done.
+        { 2, [Lost("f"), Lost("1"), Lost("pb_1"), Lost("wk"), Lost("stf")], new(0, false, true) },
+        { 2, [Lost("f"), Lost("1"), Lost("pb_1"), Lost("wk"), Lost("stf"), Lost("stg_3"), Lost("stg_4")], new(0, false, true) },
         // A storage cut at a record's end, or another game's: what stands is owned, and the stack brings back its copy.
         { 30, [Cut("stg_3", 33)], All },
         { 30, [Cut("stg_3", 660)], All },
@@ -94,6 +100,7 @@ public class FileAgreementTests
 
     static void AssertKept(Kept kept, string what)
     {
+        Assert.True(TutorialManager.isFinished, $"With {what}, the tutorial begins again.");
         var torii = Main.mapChips.FirstOrDefault(mc => mc is { isOrigin: true, mo.number: Torii });
         Assert.True((torii == null ? 0 : PutBuildingManager.putBuildings[torii.pbi].level) == kept.ToriiLevel, $"With {what}, the torii's level went.");
         Assert.True(WorkerManager.Carpenters.ToArray().Any(worker => worker.hasJob) == kept.IsJobKept, $"With {what}, the paid job {(kept.IsJobKept ? "went" : "stayed")}.");
@@ -103,6 +110,33 @@ public class FileAgreementTests
         if (!kept.IsStackedKept) return;
         var si = StorageInfoManager.Get(TYPE_BUILDING, Stacked);
         Assert.True(si.count >= 1 && si.stackIndex == StorageStackManager.GetLength(Stacked), $"With {what}, the storage holds {si.count}, {si.stackIndex} of them levelled.");
+    }
+
+    /// <summary>
+    /// The flags and the profile lost at the first shrine level, with no job under way: nothing proves the tutorial
+    /// done, but the map that the player built on is no longer the first-run map, and it stays theirs.
+    /// </summary>
+    [Fact]
+    public void AMapBuiltOnIsNeverTheFirstRunMapAgain()
+    {
+        using var saved = Saves.AfterTutorial(() =>
+        {
+            ToriiRecord().level = 9;
+            PutBuildingManager.SaveToLocal(1);
+        });
+        foreach (var mishap in new[] { Lost("f"), Lost("i") }) Befall(saved, mishap);
+        saved.Play(game =>
+        {
+            Told(game.Settle());
+            Assert.Equal(9, ToriiRecord().level);
+            AssertTheFilesAgree("With the flags and the profile lost");
+        });
+        // The flags are now the tutorial's first step, which a first start also writes.
+        saved.Play(_ =>
+        {
+            Assert.Equal(9, ToriiRecord().level);
+            AssertTheFilesAgree("A start after the flags and the profile were lost");
+        });
     }
 
     /// <summary>A second map, with what stands on the first copied onto it and owned twice.</summary>
