@@ -12,23 +12,50 @@ public partial class Main
 {
     /// <summary>
     /// The shown map's buildings against its records, at every map load: a building that stands without a record gets
-    /// one, at the level that a job on it shows it had, else at level 1, and keeps its carpenter; on a map that stands
-    /// in for a lost one, a record without its building is freed with its carpenter. The caller saves what changed.
+    /// one, at the level that a job on it shows it had, else at level 1, and keeps its carpenter; a record above the cap
+    /// that it keeps comes down to the cap; on a map that stands in for a lost one, a record without its building is
+    /// freed with its carpenter. Each is told, except a building back at level 1 when the records' file was reset, which
+    /// the notice tells already. The caller saves what changed.
     /// </summary>
     public static (bool IsRecorded, bool IsFreed) MakeShownMapAgree(int mapNumber, bool isMapLost)
     {
         var recorded = PutBuildingManager.RecordUnrecorded(mapChips, mapNumber);
+        bool isRecordsTold = SaveFile.IsToBeTold($"pb_{mapNumber}.bytes");
         foreach (int pbi in recorded)
         {
-            if (LevelsFromJob(mapNumber, pbi) is not var (level, maxLevel)) continue;
             var pb = PutBuildingManager.putBuildings[pbi];
-            (pb.level, pb.maxLevel) = (level, maxLevel);
             int number = mapChips[pb.mci].mo!.number;
+            if (LevelsFromJob(mapNumber, pbi) is not var (level, maxLevel))
+            {
+                if (!isRecordsTold)
+                    ResetNotice.TellRepair(INDEX_REPAIR_LEVEL_LOST, () => ResetNotice.NameOf(ObjectType.TYPE_BUILDING, number), () => mapNumber);
+                continue;
+            }
+            (pb.level, pb.maxLevel) = (level, maxLevel);
             ResetNotice.TellRepair(INDEX_REPAIR_LEVEL_FROM_JOB,
                 () => ResetNotice.NameOf(ObjectType.TYPE_BUILDING, number), () => mapNumber, () => level);
         }
+        bool isCapped = CapLevels(mapNumber);
         bool isFreed = isMapLost && PutBuildingManager.FreeStrays(mapChips, mapNumber);
-        return (recorded.Count > 0, isFreed);
+        return (recorded.Count > 0 || isCapped, isFreed);
+    }
+
+    /// <summary>
+    /// Brings every standing building's level down to the cap that its record keeps, which no level-up passes; true when
+    /// one came down.
+    /// </summary>
+    static bool CapLevels(int mapNumber)
+    {
+        bool isCapped = false;
+        foreach (var pb in PutBuildingManager.putBuildings.Skip(PutBuildingManager.PB_SHRINE_INDEX + 1))
+        {
+            if (pb.level <= pb.maxLevel || !pb.isPlaced || mapChips[pb.mci] is not { isOrigin: true, mo: { isBuilding: true } mo } mc || mc.pbi != pb.pbi) continue;
+            var (number, cap) = (mo.number, pb.maxLevel);
+            pb.level = cap;
+            isCapped = true;
+            ResetNotice.TellRepair(INDEX_REPAIR_LEVEL_CAPPED, () => ResetNotice.NameOf(ObjectType.TYPE_BUILDING, number), () => mapNumber, () => cap);
+        }
+        return isCapped;
     }
 
     /// <summary>

@@ -139,6 +139,35 @@ public class FileAgreementTests
         });
     }
 
+    /// <summary>
+    /// A standing building's record that lost its level (written as freed while the building stood), or that holds a
+    /// level above its own cap: the building keeps standing at level 1, or at its cap, and the player is told which.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 15, TextIndex.INDEX_REPAIR_LEVEL_LOST, 1)]
+    [InlineData(20, 15, TextIndex.INDEX_REPAIR_LEVEL_CAPPED, 15)]
+    public void AStandingBuildingsRecordIsMendedAndTold(int level, int maxLevel, TextIndex words, int mended)
+    {
+        using var saved = Saves.AfterTutorial(() =>
+        {
+            (ToriiRecord().level, ToriiRecord().maxLevel) = (level, maxLevel);
+            PutBuildingManager.SaveToLocal(1);
+        });
+        saved.Play(game =>
+        {
+            var told = Told(game.Settle());
+            string said = string.Format(TextManager.Get(words), ResetNotice.NameOf(TYPE_BUILDING, Torii), 1, mended);
+            Assert.True(told.Any(text => text.Contains(said, StringComparison.Ordinal)), $"Told: {string.Join(" | ", told)}");
+            Assert.Equal((mended, maxLevel), (ToriiRecord().level, ToriiRecord().maxLevel));
+            AssertTheFilesAgree($"With the torii's record at {level} of {maxLevel}");
+        });
+        saved.Play(game =>
+        {
+            Assert.Empty(Told(game));
+            Assert.Equal(mended, ToriiRecord().level);
+        });
+    }
+
     /// <summary>A second map, with what stands on the first copied onto it and owned twice.</summary>
     static Device TwoMaps()
     {
