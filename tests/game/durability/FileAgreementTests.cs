@@ -199,6 +199,7 @@ public class FileAgreementTests
         { [Lost("f"), Lost("bi")], TextIndex.INDEX_RESET_BASE_INFO, 0 },
         { [Lost("stg_3")], TextIndex.INDEX_RESET_STORAGE_BUILDING, 0 },
         { [Cut("stg_3", 330), Lost("pb_2")], null, 0 },
+        { [Lost("f"), Lost("wk"), Lost("t"), Lost("stg_3"), Lost("2")], TextIndex.INDEX_RESET_MAP, 2 },
     };
 
     /// <summary>

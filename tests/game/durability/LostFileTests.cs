@@ -149,6 +149,25 @@ public class LostFileTests
         Assert.False(File.Exists(saved.PathOf("stf.bytes.damaged")));
     }
 
+    /// <summary>
+    /// Two records in both copies at a shrine level where later members have joined: the file was cut, not of the earlier
+    /// form, and the player is told of it.
+    /// </summary>
+    [Fact]
+    public void AStaffFileCutToTheEarlierFormsLengthIsToldWhereLaterMembersJoined()
+    {
+        using var saved = LateGame(60);
+        saved.Play(_ =>
+        {
+            StaffManager.UnlockByVelmoLevel(60);
+            StaffManager.staffs[StaffManager.STAFF_NUMBER_DOG].level = 5;
+            StaffManager.SaveToLocal();
+        });
+        foreach (string file in Copies("stf"))
+            File.WriteAllBytes(saved.PathOf(file), File.ReadAllBytes(saved.PathOf(file))[..74]);
+        AssertToldOnceAndPlayedOn(saved, "stf");
+    }
+
     static void AssertToldOnceAndPlayedOn(Device saved, string name)
     {
         string file = Copies(name)[0];
