@@ -232,34 +232,38 @@ public class FileAgreementTests
     }
 
     /// <summary>
-    /// A paid job on a map that is not shown, whose file went with its records, or that has no file at all: the
-    /// carpenter is free again and the player is told which map's level-up stopped.
+    /// A paid job on a building that is gone: on a map that is not shown, whose file went with its records, or that has
+    /// no file at all; or on a slot of the shown map where no building stands. The carpenter is free again and the
+    /// player is told which map's level-up stopped. A job on no map was never the player's, and goes without a word.
     /// </summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AJobOnAMapThatIsGoneIsGivenUpAndTold(bool isMapSaved)
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    [InlineData(1, false)]
+    [InlineData(9, false)]
+    public void AJobOnABuildingThatIsGoneIsGivenUp(int mapNumber, bool isMapSaved)
     {
         using var saved = isMapSaved ? TwoMaps() : LateGame();
         saved.Play(_ =>
         {
             var worker = WorkerManager.Carpenters.ToArray().First(worker => worker.isFree);
-            (worker.mapNumber, worker.pbi, worker.completeDateTime) = (2, ToriiRecord().pbi, Clock.UtcNow.AddHours(1));
+            int pbi = mapNumber == 1 ? PutBuildingManager.PUT_BUILDINGS_LEN - 1 : ToriiRecord().pbi;
+            (worker.mapNumber, worker.pbi, worker.completeDateTime) = (mapNumber, pbi, Clock.UtcNow.AddHours(1));
             WorkerManager.SaveToLocal();
         });
         if (isMapSaved) foreach (var mishap in new[] { Lost("2"), Lost("pb_2") }) Befall(saved, mishap);
         saved.Play(game =>
         {
             var told = Told(game.Settle());
-            string said = string.Format(TextManager.Get(TextIndex.INDEX_REPAIR_JOB_DROPPED), 2);
-            Assert.True(told.Any(text => text.Contains(said, StringComparison.Ordinal)), $"Told: {string.Join(" | ", told)}");
-            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.mapNumber == 2);
-            AssertTheFilesAgree("With a job on a map that is gone");
+            string said = string.Format(TextManager.Get(TextIndex.INDEX_REPAIR_JOB_DROPPED), mapNumber);
+            Assert.True(told.Any(text => text.Contains(said, StringComparison.Ordinal)) == mapNumber <= MapManager.MAP_NUM, $"Told: {string.Join(" | ", told)}");
+            Assert.Single(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
+            AssertTheFilesAgree("With a job on a building that is gone");
         });
         saved.Play(game =>
         {
             Assert.Empty(Told(game));
-            Assert.DoesNotContain(WorkerManager.Carpenters.ToArray(), worker => worker.mapNumber == 2);
+            Assert.Single(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
         });
     }
 

@@ -106,11 +106,12 @@ public class LostFileTests
         AssertToldOnceAndPlayedOn(saved, name);
     }
 
-    public enum Cut { ZerosAlone, ZerosBesideALongTwin, AtARecordInBoth }
+    public enum Cut { ZerosAlone, ZerosBesideALongTwin, AtARecordInBoth, InsideTheFirstInBoth }
 
     /// <summary>
     /// Lists of records cut short, to a length: zero-filled with the twin missing or too long to read, as some file
-    /// systems leave a file that a power cut stopped; or both copies cut where a record ends, which the list never was.
+    /// systems leave a file that a power cut stopped; both copies cut where a record ends, which the list never was; or
+    /// both cut inside their first record, so that nothing of them can be kept.
     /// </summary>
     public static TheoryData<string, Cut, int> Cuts => new()
     {
@@ -118,6 +119,7 @@ public class LostFileTests
         { "stf", Cut.ZerosAlone, 200 }, { "pb_1", Cut.ZerosBesideALongTwin, 435 }, { $"stk_3_{Stacked}", Cut.ZerosAlone, 40 },
         { "pb_1", Cut.AtARecordInBoth, 435 }, { "stf", Cut.AtARecordInBoth, 185 },
         { "stg_3", Cut.AtARecordInBoth, 660 }, { "stg_4", Cut.AtARecordInBoth, 330 },
+        { "wk", Cut.InsideTheFirstInBoth, 20 },
     };
 
     [Theory, MemberData(nameof(Cuts))]
@@ -126,9 +128,10 @@ public class LostFileTests
         using var saved = LateGame();
         var (main, twin) = (saved.PathOf(Copies(name)[0]), saved.PathOf(Copies(name)[1]));
         byte[] whole = File.ReadAllBytes(main);
-        File.WriteAllBytes(main, cut == Cut.AtARecordInBoth ? whole[..length] : new byte[length]);
+        bool isInBoth = cut is Cut.AtARecordInBoth or Cut.InsideTheFirstInBoth;
+        File.WriteAllBytes(main, isInBoth ? whole[..length] : new byte[length]);
         if (cut == Cut.ZerosAlone) File.Delete(twin);
-        else File.WriteAllBytes(twin, cut == Cut.AtARecordInBoth ? whole[..length] : [.. whole, .. new byte[4096]]);
+        else File.WriteAllBytes(twin, isInBoth ? whole[..length] : [.. whole, .. new byte[4096]]);
         AssertToldOnceAndPlayedOn(saved, name);
     }
 
