@@ -168,6 +168,35 @@ public class FileAgreementTests
         });
     }
 
+    /// <summary>
+    /// A stack older than its storage record, as after a copy put back from before the last levelled copy was stored:
+    /// the levels that it does not hold are told gone, and the count of levelled copies becomes what it holds.
+    /// </summary>
+    [Fact]
+    public void AStackThatHoldsFewerLevelsThanItsRecordIsTold()
+    {
+        using var saved = LateGame();
+        var older = Copies($"stk_3_{Stacked}").Select(file => (file, File.ReadAllBytes(saved.PathOf(file)))).ToArray();
+        saved.Play(_ =>
+        {
+            Storages.Own(TYPE_BUILDING, Stacked, 2);
+            StorageStackManager.StoreLevels(Stacked, 5, 15);
+            StorageStackManager.SaveFromReserve();
+            StorageInfoManager.SaveToLocal(TYPE_BUILDING);
+            BaseInfoManager.CheckAndSave();
+        });
+        foreach (var (file, bytes) in older) File.WriteAllBytes(saved.PathOf(file), bytes);
+        saved.Play(game =>
+        {
+            var told = Told(game.Settle());
+            string said = string.Format(TextManager.Get(TextIndex.INDEX_REPAIR_STACK_LEVELS_WENT), ResetNotice.NameOf(TYPE_BUILDING, Stacked), 1);
+            Assert.True(told.Any(text => text.Contains(said, StringComparison.Ordinal)), $"Told: {string.Join(" | ", told)}");
+            var si = StorageInfoManager.Get(TYPE_BUILDING, Stacked);
+            Assert.Equal((2, 1, 1), (si.count, si.stackIndex, StorageStackManager.GetLength(Stacked)));
+        });
+        saved.Play(game => Assert.Empty(Told(game)));
+    }
+
     /// <summary>A second map, with what stands on the first copied onto it and owned twice.</summary>
     static Device TwoMaps()
     {
