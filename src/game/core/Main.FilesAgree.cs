@@ -1,4 +1,3 @@
-using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
@@ -24,11 +23,13 @@ public partial class Main
         // The flags were brought into agreement already, as the start read them (FlagManager.RepairGameUnderWay): the
         // windows are built from the tutorial's step, before the world is loaded.
         // The carpenters: a job's map and slot are what the maps' rules look at.
+        releasedJobs = 0;
         AgreeCarpenters();
         AgreeJobsOnTheShownMap();
         // Then the maps that are not shown: one that has lost its file has lost what stood on it.
         for (int map = 1; map <= MapManager.MAP_NUM; map++)
             if (map != BaseInfoManager.mapNumber) AgreeMapNotShown(map);
+        if (releasedJobs > 0) WorkerManager.SaveToLocal();
         // Then the storage: the stacks against their records, and the records against what stands on every map, which
         // gives the player's object total.
         AgreeStacks();
@@ -37,6 +38,23 @@ public partial class Main
         FlagManager.CheckAndSave();
     });
 
+    // The jobs that the rules on carpenters and maps gave up in this check, for the carpenters to be saved once.
+    static int releasedJobs;
+
+    /// <summary>
+    /// Gives up a carpenter's job, and the shown map's slot lets go of it. A job that the player paid for on a building
+    /// that is gone is told, with its map; one on no map or no slot was never the player's.
+    /// </summary>
+    static void ReleaseJob(Worker worker, bool isTold)
+    {
+        int mapNumber = worker.mapNumber;
+        if (mapNumber == BaseInfoManager.mapNumber && worker.pbi is > PutBuildingManager.PB_SHRINE_INDEX and < PutBuildingManager.PUT_BUILDINGS_LEN)
+            PutBuildingManager.putBuildings[worker.pbi].workerIndex = 0;
+        worker.Release();
+        releasedJobs++;
+        if (isTold) ResetNotice.TellRepair(INDEX_REPAIR_JOB_DROPPED, () => mapNumber);
+    }
+
     /// <summary>
     /// After a new worker file, the carpenters that the shrine maiden and the shrine brought are unlocked again (her
     /// level is in the staff file). A job on no map, or on no slot that a building may take, was never the player's.
@@ -44,15 +62,10 @@ public partial class Main
     static void AgreeCarpenters()
     {
         if (WorkerManager.isReset) WorkerManager.FixAll();
-        bool isReleased = false;
         foreach (var worker in WorkerManager.Carpenters)
-        {
-            if (!worker.hasJob || (worker.mapNumber is >= 1 and <= MapManager.MAP_NUM
-                && worker.pbi is >= PutBuildingManager.PB_SHRINE_INDEX and < PutBuildingManager.PUT_BUILDINGS_LEN)) continue;
-            worker.Release();
-            isReleased = true;
-        }
-        if (isReleased) WorkerManager.SaveToLocal();
+            if (worker.hasJob && !(worker.mapNumber is >= 1 and <= MapManager.MAP_NUM
+                && worker.pbi is >= PutBuildingManager.PB_SHRINE_INDEX and < PutBuildingManager.PUT_BUILDINGS_LEN))
+                ReleaseJob(worker, isTold: false);
     }
 
     /// <summary>
@@ -61,26 +74,19 @@ public partial class Main
     /// </summary>
     static void AgreeJobsOnTheShownMap()
     {
-        int mapNumber = BaseInfoManager.mapNumber;
-        bool isReleased = false;
-        foreach (var worker in WorkerManager.Carpenters)
+        foreach (var worker in JobsOn(BaseInfoManager.mapNumber))
         {
-            if (!worker.hasJob || worker.mapNumber != mapNumber || worker.pbi == PutBuildingManager.PB_SHRINE_INDEX) continue;
             var pb = PutBuildingManager.putBuildings[worker.pbi];
-            if (pb.isPlaced && mapChips[pb.mci] is { isOrigin: true, mo.isBuilding: true } mc && mc.pbi == pb.pbi) continue;
-            worker.Release();
-            pb.workerIndex = 0;
-            isReleased = true;
-            ResetNotice.TellRepair(INDEX_REPAIR_JOB_DROPPED, () => mapNumber);
+            if (!(pb.isPlaced && mapChips[pb.mci] is { isOrigin: true, mo.isBuilding: true } mc && mc.pbi == pb.pbi)) ReleaseJob(worker, isTold: true);
         }
-        if (isReleased) WorkerManager.SaveToLocal();
     }
 
     /// <summary>
-    /// A map that is not shown and has lost both copies of its file, while its records still hold buildings (or it is
-    /// the first map, which every game has), was lost: the player is told, its records and jobs go with it, and it starts
-    /// again from the built-in map, as the shown map does. What stood on it goes back to the storage with the recount.
-    /// A map whose file is there, or that was never saved, is left for its load.
+    /// A map that is not shown and has lost both copies of its file, while its records still hold buildings, a job is
+    /// paid on one of its buildings, or it is the first map, which every game has, was lost: the player is told, its
+    /// records and jobs go with it, and it starts again from the built-in map, as the shown map does. What stood on it
+    /// goes back to the storage with the recount. A map whose file is there, or that was never saved, is left for its
+    /// load.
     /// </summary>
     static void AgreeMapNotShown(int mapNumber)
     {
@@ -88,20 +94,18 @@ public partial class Main
         var file = MapManager.FileOf(mapNumber, false);
         if (file.Read(_ => true) != null) return;
         bool holdsBuildings = PutBuildingManager.LoadTmp(mapNumber);
-        if (!holdsBuildings && mapNumber != 1) return;
+        var jobs = JobsOn(mapNumber).ToList();
+        if (!holdsBuildings && jobs.Count == 0 && mapNumber != 1) return;
         file.ReportLost();
         file.Write(Assets.ReadBytes(MapManager.BUILT_IN_MAP));
         PutBuildingManager.ClearTmp(mapNumber);
         PutBuildingManager.SaveToLocal(mapNumber, isTmp: true);
-        bool isReleased = false;
-        foreach (var worker in WorkerManager.Carpenters)
-        {
-            if (!worker.hasJob || worker.mapNumber != mapNumber || worker.pbi == PutBuildingManager.PB_SHRINE_INDEX) continue;
-            worker.Release();
-            isReleased = true;
-        }
-        if (isReleased) WorkerManager.SaveToLocal();
+        foreach (var worker in jobs) ReleaseJob(worker, isTold: true);
     }
+
+    // The carpenters at work on a building of the map, other than its main shrine.
+    static IEnumerable<Worker> JobsOn(int mapNumber) =>
+        WorkerManager.Carpenters.Where(worker => worker.hasJob && worker.mapNumber == mapNumber && worker.pbi != PutBuildingManager.PB_SHRINE_INDEX);
 
     /// <summary>
     /// Every kind's stack holds one entry for each levelled copy in the storage (<see cref="StorageInfo.stackIndex"/>),
@@ -134,48 +138,5 @@ public partial class Main
             isChanged = true;
         }
         if (isChanged) StorageInfoManager.SaveToLocal(ObjectType.TYPE_BUILDING);
-    }
-
-    /// <summary>
-    /// The shown map's buildings against its records, at every map load: a building that stands without a record gets
-    /// one, at the level that a job on it shows it had, else at level 1, and keeps its carpenter; on a map that stands
-    /// in for a lost one, a record without its building is freed with its carpenter. The caller saves what changed.
-    /// </summary>
-    public static (bool IsRecorded, bool IsFreed) MakeShownMapAgree(int mapNumber, bool isMapLost)
-    {
-        var recorded = PutBuildingManager.RecordUnrecorded(mapChips, mapNumber);
-        foreach (int pbi in recorded)
-        {
-            if (LevelsFromJob(mapNumber, pbi) is not var (level, maxLevel)) continue;
-            var pb = PutBuildingManager.putBuildings[pbi];
-            (pb.level, pb.maxLevel) = (level, maxLevel);
-            int number = mapChips[pb.mci].mo!.number;
-            ResetNotice.TellRepair(INDEX_REPAIR_LEVEL_FROM_JOB,
-                () => ResetNotice.NameOf(ObjectType.TYPE_BUILDING, number), () => mapNumber, () => level);
-        }
-        bool isFreed = isMapLost && PutBuildingManager.FreeStrays(mapChips, mapNumber);
-        return (recorded.Count > 0, isFreed);
-    }
-
-    /// <summary>
-    /// The level that a building had when its running job began, when its record is gone: a job to level L lasts
-    /// <see cref="WorkerManager.GetLevelUpSec"/>(L) from the moment the level-up history stamped, and ends on the whole
-    /// second before, so the least level whose time is no shorter than the job is the job's target. Levels from 10 on
-    /// take the same time, so the level found is the least that the files prove, and the cap the usual one. Null
-    /// without a job, without a stamp, or for a job longer than any level takes (the clock was moved).
-    /// </summary>
-    static (int Level, int MaxLevel)? LevelsFromJob(int mapNumber, int pbi)
-    {
-        foreach (var worker in WorkerManager.Carpenters)
-        {
-            if (!worker.hasJob || worker.mapNumber != mapNumber || worker.pbi != pbi) continue;
-            var began = LevelUpHistoryManager.GetDateTiem(pbi);
-            if (began == Util.Never) return null;
-            double seconds = (worker.completeDateTime - began).TotalSeconds;
-            for (int target = 2; target <= Grade.DEFAULT_MAX_LEVEL; target++)
-                if (WorkerManager.GetLevelUpSec(target) >= seconds) return (target - 1, Grade.DEFAULT_MAX_LEVEL);
-            return null;
-        }
-        return null;
     }
 }

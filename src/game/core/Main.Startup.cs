@@ -103,14 +103,14 @@ public partial class Main
         PlayFabManager.Init();
         BaseInfoManager.LoadFromLocal();
         if (BaseInfoManager.mapNumber == 0) BaseInfoManager.mapNumber = 1;
-        // The flags of a game under way that lost them first, from the profile and the base info: the windows built next
-        // take the tutorial's step from them.
+        WorkerManager.Init();
+        WorkerManager.LoadFromLocal();
+        // The flags of a game under way that lost them first, from the profile, the base info and the carpenters: the
+        // windows built next take the tutorial's step from them.
         FlagManager.RepairGameUnderWay();
         // Never over a game under way, whose flags or numbers may have been lost: its map is the player's.
         if (!SaveFile.IsGameUnderWay()) MakeFirstMapAndStorage();
         baseZ = 2;
-        WorkerManager.Init();
-        WorkerManager.LoadFromLocal();
         StaffManager.LoadFromLocal();
         EventSelectWindow.InitLoginEvent();
         StorageInfoManager.Init();

@@ -25,17 +25,11 @@ public static class StorageInfoManager
     static readonly StorageInfo[][] storageInfosList =
         [[], groundStorageInfos, stepStorageInfos, buildingStorageInfos, treeStorageInfos, [], etcStorageInfos];
 
-    // By object type: whether its records had to start anew, or lost some, when they were last read.
-    static readonly bool[] isTypeReset = new bool[storageInfosList.Length];
-
     /// <summary>
     /// Loads everything. What the records must agree with, the maps and the player's object total, is checked once
     /// every file has been read (<see cref="Main.CountStorageAgain"/>).
     /// </summary>
     public static void Init() => LoadFromLocal();
-
-    /// <summary>Whether the records of a type had to start anew, or lost some, when they were last read.</summary>
-    public static bool WasReset(ObjectType type) => isTypeReset[(int)type];
 
     /// <summary>A type's records by object number; figures have none.</summary>
     public static IReadOnlyList<StorageInfo> OfType(ObjectType type) => storageInfosList[(int)type];
@@ -62,7 +56,7 @@ public static class StorageInfoManager
     public static bool LoadFromLocal(ObjectType type)
     {
         if (FileOf(type) is not { } file) return false;
-        return isTypeReset[(int)type] = file.Load(number => Clear(type, number));
+        return file.Load(number => Clear(type, number));
     }
 
     public static void SaveToLocal(ObjectType type) => FileOf(type)?.Save();

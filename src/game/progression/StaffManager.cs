@@ -9,12 +9,19 @@ public static partial class StaffManager
     /// <summary>By staff number.</summary>
     public static readonly StaffInfo[] staffs = [.. Enumerable.Range(0, STAFF_NUM).Select(number => new StaffInfo(number))];
 
-    // The file once held the priest and the maiden alone, whose caps have been raised since.
+    // The file once held the priest and the maiden alone, whose caps have been raised since. A shrine level at which a
+    // later member joins shows a file of two records to be cut: the player's numbers are read before the staff.
     static readonly RecordListFile file =
         new("stf", "stf", StaffInfo.TMP_DATA_LEN, STAFF_NUM, (record, number) => staffs[number].Layout(record))
         {
-            EarlierCounts = [2],
+            EarlierCounts = [EARLIER_COUNT],
+            ShowsMoreThanEarlier = ShowsLaterMembers,
         };
+
+    const int EARLIER_COUNT = 2;
+
+    static bool ShowsLaterMembers() =>
+        Array.Exists(staffMasters, sm => sm.staffNumber >= EARLIER_COUNT && sm.isDisp && BaseInfoManager.velmoLv >= sm.unlockLevel);
 
     public static void LoadFromLocal() => file.Load(number => staffs[number].Clear());
     public static void SaveToLocal() => file.Save();

@@ -33,6 +33,29 @@ public static partial class BaseInfoManager
     public static void SaveToLocal() => file.Save();
     public static void CheckAndSave() => file.CheckAndSave();
 
+    /// <summary>
+    /// Whether a copy of the file holds a shrine level above the first, read from its place without the record's checks:
+    /// a start asks it before the record is read, to tell a game under way from a first start.
+    /// </summary>
+    public static bool ShowsLevelAboveFirst(byte[] data)
+    {
+        var record = new Record(data, isReading: true, "");
+        try
+        {
+            var (first, second) = ((byte)0, (byte)0);
+            record.Field(ref first);
+            record.Field(ref second);
+            record.Begin(VERSION);
+            int level = 0;
+            record.Field(ref level);
+            return first == SIGNATURE1 && second == SIGNATURE2 && level > 1;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+    }
+
     static void Layout(Record record)
     {
         Signature(record);

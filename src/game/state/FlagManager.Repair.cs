@@ -1,6 +1,7 @@
 using System.Globalization;
 using Velmo.Services;
 using VelmoW.Core;
+using VelmoW.Progression;
 
 namespace VelmoW.State;
 
@@ -8,24 +9,24 @@ namespace VelmoW.State;
 public static partial class FlagManager
 {
     // The preference that keeps the player's language beside the flags, so that it outlives a lost flag file: the
-    // language flag's own value.
+    // language flag's own value, none (the Chinese that a game starts in) for a language never chosen.
     const string LANG_PREFERENCE = "LANG";
 
     /// <summary>Whether this start found no flags that could be read in a game under way, and put the defaults in.</summary>
     public static bool isReset => file.WasReset;
 
-    /// <summary>Keeps a chosen language beside the flags, where it outlives them.</summary>
+    /// <summary>Keeps the language in effect beside the flags, where it outlives them, chosen or not.</summary>
     static void KeepLanguage()
     {
         var chosen = GetLang();
-        if (ZOrozodar.GetInt(LANG_PREFERENCE, (int)Language.LANG_NONE) == (int)chosen) return;
+        if (ZOrozodar.HasKey(LANG_PREFERENCE) && ZOrozodar.GetInt(LANG_PREFERENCE) == (int)chosen) return;
         ZOrozodar.SetInt(LANG_PREFERENCE, (int)chosen);
         ZOrozodar.Save();
     }
 
     /// <summary>
-    /// After a reset, the language that was kept beside the flags, or else the computer's, so that the player can read
-    /// the notice that tells of the loss.
+    /// After a reset, the language that was kept beside the flags, none among them, or else (the preferences went too)
+    /// the computer's, so that the player can read the notice that tells of the loss.
     /// </summary>
     static void TakeLanguageBack()
     {
@@ -54,15 +55,17 @@ public static partial class FlagManager
 
     /// <summary>
     /// After the flags had to start anew, marks done what the other files prove that the player is past, so that a
-    /// game long under way does not begin the tutorial again: a name in the profile proves the name entry, and a shrine
-    /// above level 1 the tutorial's won battle, after which the tutorial has only hints left. It needs the profile and
-    /// the base info, and changes nothing in a game whose flags were read. True when it changed and saved the flags.
+    /// game long under way does not begin the tutorial again: a name in the profile proves the name entry; a shrine
+    /// above level 1 proves the tutorial's won battle, after which the tutorial has only hints left; and a level-up
+    /// under way proves the tutorial done, since the level-up button acts only then. It needs the profile, the base
+    /// info and the carpenters, and changes nothing in a game whose flags were read. True when it changed and saved the
+    /// flags.
     /// </summary>
     public static bool RepairGameUnderWay()
     {
         if (!isReset) return false;
         int step = GetTutorialStep();
-        if (BaseInfoManager.velmoLv > 1) step = TutorialManager.STEP_ALL_FINISHED;
+        if (BaseInfoManager.velmoLv > 1 || WorkerManager.Carpenters.Any(worker => worker.hasJob)) step = TutorialManager.STEP_ALL_FINISHED;
         else if (PlayFabManager.GetUserName() != "") step = Math.Max(step, TutorialManager.STEP_1_2);
         if (step == GetTutorialStep()) return false;
         SetTutorialStep(step);

@@ -19,6 +19,12 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
     /// </summary>
     public int[] EarlierCounts { get; init; } = [];
 
+    /// <summary>
+    /// Whether the other files show that the owner had more records than an earlier form held, so that a copy ending at
+    /// an earlier count was cut there; read only when such a copy is found.
+    /// </summary>
+    public Func<bool>? ShowsMoreThanEarlier { get; init; }
+
     /// <inheritdoc cref="SaveFile.MayBeAbsent"/>
     public Func<bool>? MayBeAbsent { get => file.MayBeAbsent; set => file.MayBeAbsent = value; }
 
@@ -67,9 +73,11 @@ public sealed class RecordListFile(string name, string kind, int recordLength, i
     bool IsLegible(byte[] data, bool _) => data.Length > 0 && data.Length <= MaxLength;
 
     // A copy that ends inside one of the owner's records, or, in a game under way, before them at a count that the
-    // file never had. Nothing of a game that has not begun is lost.
+    // file never had, or at an earlier form's count that the other files belie. Nothing of a game that has not begun is
+    // lost.
     bool IsCut(byte[] data) => data.Length < Length
-        && (data.Length % recordLength != 0 || !EarlierCounts.Contains(data.Length / recordLength) && SaveFile.IsGameUnderWay());
+        && (data.Length % recordLength != 0
+            || (!EarlierCounts.Contains(data.Length / recordLength) || ShowsMoreThanEarlier?.Invoke() == true) && SaveFile.IsGameUnderWay());
 
     int WholeRecords(byte[] data) => Math.Min(data.Length, MaxLength) / recordLength;
 

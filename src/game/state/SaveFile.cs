@@ -91,19 +91,24 @@ public sealed class SaveFile(string name, string extension = ".bytes")
 
     /// <summary>
     /// Whether the data folder holds a game under way rather than a first start, or one cut short before its first step,
-    /// which starts again as if it had never been. Flags that tell of the tutorial begun decide it. Flags at its first
-    /// step may have been written anew by a start that found them lost, so then any file that shows play decides: a
-    /// first-run file that is no longer what the first start copied, or a file of a map that only a later game opens.
-    /// Without flags, any file that a first start writes after them does, since the flags are its first write. Only a
-    /// first start is given the first-run map, its buildings and its storage; over files that are still what it copied,
-    /// that loses nothing.
+    /// which starts again as if it had never been. Only a first start is given the first-run map, its buildings and its
+    /// storage; over files that are still what it copied, that loses nothing. Any one sign of play is enough:
+    /// <list type="bullet">
+    /// <item>flags that tell of the tutorial begun;</item>
+    /// <item>a file of a map that only a player past the tutorial can open;</item>
+    /// <item>with flags at the tutorial's first step, which a start that found them lost may have written anew, a
+    /// first-run file that is no longer what the first start copied;</item>
+    /// <item>the player's numbers at a shrine level above the first, which only the tutorial's won battle brings;</item>
+    /// <item>without flags that could be read, a file that a first start writes only after them, since the flags are its
+    /// first write.</item>
+    /// </list>
     /// </summary>
-    public static bool IsGameUnderWay() => isUnderWay ??= FlagManager.HasBegun() switch
-    {
-        true => true,
-        false => FirstRunFiles.Any(pair => pair.File.DiffersFrom($"first-run/{pair.Asset}.bytes")) || LaterSigns.Any(Holds),
-        null => UnderWaySigns.Any(Holds) || LaterSigns.Any(Holds),
-    };
+    public static bool IsGameUnderWay() => isUnderWay ??=
+        FlagManager.HasBegun() == true
+        || LaterSigns.Any(Holds)
+        || FlagManager.HasBegun() == false && FirstRunFiles.Any(pair => pair.File.DiffersFrom($"first-run/{pair.Asset}.bytes"))
+        || new[] { "bi.bytes", "bi_.bytes" }.Any(fileName => Holds(fileName, BaseInfoManager.ShowsLevelAboveFirst))
+        || FlagManager.HasBegun() == null && UnderWaySigns.Any(Holds);
 
     // Whether either copy holds anything other than the packaged asset; one that cannot be read just now may.
     bool DiffersFrom(string asset)
@@ -120,11 +125,14 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         return false;
     }
 
-    static bool Holds(string fileName)
+    static bool Holds(string fileName) => Holds(fileName, _ => true);
+
+    // Whether the file holds anything that shows what is asked; one that cannot be read just now may.
+    static bool Holds(string fileName, Func<byte[], bool> shows)
     {
         try
         {
-            return DataFolder.Read(fileName) is { Length: > 0 };
+            return DataFolder.Read(fileName) is { Length: > 0 } content && shows(content);
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using VelmoW;
+using VelmoW.Core;
 using VelmoW.Editing;
 using VelmoW.Map;
 using VelmoW.Progression;
@@ -56,6 +57,11 @@ public class FileAgreementTests
         { 1, [Lost("f")], All },
         { 30, [Lost("f"), Lost("bi")], All },
         { 1, [Lost("f"), Lost("bi")], All },
+        { 1, [Lost("f"), Lost("i")], All },
+        // Without flags, the map's records, the carpenters and the staff, the player's numbers still show a game under
+        // way: its first map was lost and is told, and the tutorial stays done.
+        { 2, [Lost("f"), Lost("1"), Lost("pb_1"), Lost("wk"), Lost("stf")], new(0, false, true) },
+        { 2, [Lost("f"), Lost("1"), Lost("pb_1"), Lost("wk"), Lost("stf"), Lost("stg_3"), Lost("stg_4")], new(0, false, true) },
         // A storage cut at a record's end, or another game's: what stands is owned, and the stack brings back its copy.
         { 30, [Cut("stg_3", 33)], All },
         { 30, [Cut("stg_3", 660)], All },
@@ -94,6 +100,7 @@ public class FileAgreementTests
 
     static void AssertKept(Kept kept, string what)
     {
+        Assert.True(TutorialManager.isFinished, $"With {what}, the tutorial begins again.");
         var torii = Main.mapChips.FirstOrDefault(mc => mc is { isOrigin: true, mo.number: Torii });
         Assert.True((torii == null ? 0 : PutBuildingManager.putBuildings[torii.pbi].level) == kept.ToriiLevel, $"With {what}, the torii's level went.");
         Assert.True(WorkerManager.Carpenters.ToArray().Any(worker => worker.hasJob) == kept.IsJobKept, $"With {what}, the paid job {(kept.IsJobKept ? "went" : "stayed")}.");
@@ -103,6 +110,91 @@ public class FileAgreementTests
         if (!kept.IsStackedKept) return;
         var si = StorageInfoManager.Get(TYPE_BUILDING, Stacked);
         Assert.True(si.count >= 1 && si.stackIndex == StorageStackManager.GetLength(Stacked), $"With {what}, the storage holds {si.count}, {si.stackIndex} of them levelled.");
+    }
+
+    /// <summary>
+    /// The flags and the profile lost at the first shrine level, with no job under way: nothing proves the tutorial
+    /// done, but the map that the player built on is no longer the first-run map, and it stays theirs.
+    /// </summary>
+    [Fact]
+    public void AMapBuiltOnIsNeverTheFirstRunMapAgain()
+    {
+        using var saved = Saves.AfterTutorial(() =>
+        {
+            ToriiRecord().level = 9;
+            PutBuildingManager.SaveToLocal(1);
+        });
+        foreach (var mishap in new[] { Lost("f"), Lost("i") }) Befall(saved, mishap);
+        saved.Play(game =>
+        {
+            Told(game.Settle());
+            Assert.Equal(9, ToriiRecord().level);
+            AssertTheFilesAgree("With the flags and the profile lost");
+        });
+        // The flags are now the tutorial's first step, which a first start also writes.
+        saved.Play(_ =>
+        {
+            Assert.Equal(9, ToriiRecord().level);
+            AssertTheFilesAgree("A start after the flags and the profile were lost");
+        });
+    }
+
+    /// <summary>
+    /// A standing building's record that lost its level (written as freed while the building stood), or that holds a
+    /// level above its own cap: the building keeps standing at level 1, or at its cap, and the player is told which.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 15, TextIndex.INDEX_REPAIR_LEVEL_LOST, 1)]
+    [InlineData(20, 15, TextIndex.INDEX_REPAIR_LEVEL_CAPPED, 15)]
+    public void AStandingBuildingsRecordIsMendedAndTold(int level, int maxLevel, TextIndex words, int mended)
+    {
+        using var saved = Saves.AfterTutorial(() =>
+        {
+            (ToriiRecord().level, ToriiRecord().maxLevel) = (level, maxLevel);
+            PutBuildingManager.SaveToLocal(1);
+        });
+        saved.Play(game =>
+        {
+            var told = Told(game.Settle());
+            string said = string.Format(TextManager.Get(words), ResetNotice.NameOf(TYPE_BUILDING, Torii), 1, mended);
+            Assert.True(told.Any(text => text.Contains(said, StringComparison.Ordinal)), $"Told: {string.Join(" | ", told)}");
+            Assert.Equal((mended, maxLevel), (ToriiRecord().level, ToriiRecord().maxLevel));
+            AssertTheFilesAgree($"With the torii's record at {level} of {maxLevel}");
+        });
+        saved.Play(game =>
+        {
+            Assert.Empty(Told(game));
+            Assert.Equal(mended, ToriiRecord().level);
+        });
+    }
+
+    /// <summary>
+    /// A stack older than its storage record, as after a copy put back from before the last levelled copy was stored:
+    /// the levels that it does not hold are told gone, and the count of levelled copies becomes what it holds.
+    /// </summary>
+    [Fact]
+    public void AStackThatHoldsFewerLevelsThanItsRecordIsTold()
+    {
+        using var saved = LateGame();
+        var older = Copies($"stk_3_{Stacked}").Select(file => (file, File.ReadAllBytes(saved.PathOf(file)))).ToArray();
+        saved.Play(_ =>
+        {
+            Storages.Own(TYPE_BUILDING, Stacked, 2);
+            StorageStackManager.StoreLevels(Stacked, 5, 15);
+            StorageStackManager.SaveFromReserve();
+            StorageInfoManager.SaveToLocal(TYPE_BUILDING);
+            BaseInfoManager.CheckAndSave();
+        });
+        foreach (var (file, bytes) in older) File.WriteAllBytes(saved.PathOf(file), bytes);
+        saved.Play(game =>
+        {
+            var told = Told(game.Settle());
+            string said = string.Format(TextManager.Get(TextIndex.INDEX_REPAIR_STACK_LEVELS_WENT), ResetNotice.NameOf(TYPE_BUILDING, Stacked), 1);
+            Assert.True(told.Any(text => text.Contains(said, StringComparison.Ordinal)), $"Told: {string.Join(" | ", told)}");
+            var si = StorageInfoManager.Get(TYPE_BUILDING, Stacked);
+            Assert.Equal((2, 1, 1), (si.count, si.stackIndex, StorageStackManager.GetLength(Stacked)));
+        });
+        saved.Play(game => Assert.Empty(Told(game)));
     }
 
     /// <summary>A second map, with what stands on the first copied onto it and owned twice.</summary>
@@ -136,6 +228,7 @@ public class FileAgreementTests
         { [Lost("f"), Lost("bi")], TextIndex.INDEX_RESET_BASE_INFO, 0 },
         { [Lost("stg_3")], TextIndex.INDEX_RESET_STORAGE_BUILDING, 0 },
         { [Cut("stg_3", 330), Lost("pb_2")], null, 0 },
+        { [Lost("f"), Lost("wk"), Lost("t"), Lost("stg_3"), Lost("2")], TextIndex.INDEX_RESET_MAP, 2 },
     };
 
     /// <summary>
@@ -164,6 +257,42 @@ public class FileAgreementTests
         {
             Assert.Empty(Told(game));
             AssertTheFilesAgree($"A start after {what}");
+        });
+    }
+
+    /// <summary>
+    /// A paid job on a building that is gone: on a map that is not shown, whose file went with its records, or that has
+    /// no file at all; or on a slot of the shown map where no building stands. The carpenter is free again and the
+    /// player is told which map's level-up stopped. A job on no map was never the player's, and goes without a word.
+    /// </summary>
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(2, false)]
+    [InlineData(1, false)]
+    [InlineData(9, false)]
+    public void AJobOnABuildingThatIsGoneIsGivenUp(int mapNumber, bool isMapSaved)
+    {
+        using var saved = isMapSaved ? TwoMaps() : LateGame();
+        saved.Play(_ =>
+        {
+            var worker = WorkerManager.Carpenters.ToArray().First(worker => worker.isFree);
+            int pbi = mapNumber == 1 ? PutBuildingManager.PUT_BUILDINGS_LEN - 1 : ToriiRecord().pbi;
+            (worker.mapNumber, worker.pbi, worker.completeDateTime) = (mapNumber, pbi, Clock.UtcNow.AddHours(1));
+            WorkerManager.SaveToLocal();
+        });
+        if (isMapSaved) foreach (var mishap in new[] { Lost("2"), Lost("pb_2") }) Befall(saved, mishap);
+        saved.Play(game =>
+        {
+            var told = Told(game.Settle());
+            string said = string.Format(TextManager.Get(TextIndex.INDEX_REPAIR_JOB_DROPPED), mapNumber);
+            Assert.True(told.Any(text => text.Contains(said, StringComparison.Ordinal)) == mapNumber <= MapManager.MAP_NUM, $"Told: {string.Join(" | ", told)}");
+            Assert.Single(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
+            AssertTheFilesAgree("With a job on a building that is gone");
+        });
+        saved.Play(game =>
+        {
+            Assert.Empty(Told(game));
+            Assert.Single(WorkerManager.Carpenters.ToArray(), worker => worker.hasJob);
         });
     }
 

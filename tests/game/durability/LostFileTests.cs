@@ -106,11 +106,12 @@ public class LostFileTests
         AssertToldOnceAndPlayedOn(saved, name);
     }
 
-    public enum Cut { ZerosAlone, ZerosBesideALongTwin, AtARecordInBoth }
+    public enum Cut { ZerosAlone, ZerosBesideALongTwin, AtARecordInBoth, InsideTheFirstInBoth }
 
     /// <summary>
     /// Lists of records cut short, to a length: zero-filled with the twin missing or too long to read, as some file
-    /// systems leave a file that a power cut stopped; or both copies cut where a record ends, which the list never was.
+    /// systems leave a file that a power cut stopped; both copies cut where a record ends, which the list never was; or
+    /// both cut inside their first record, so that nothing of them can be kept.
     /// </summary>
     public static TheoryData<string, Cut, int> Cuts => new()
     {
@@ -118,6 +119,7 @@ public class LostFileTests
         { "stf", Cut.ZerosAlone, 200 }, { "pb_1", Cut.ZerosBesideALongTwin, 435 }, { $"stk_3_{Stacked}", Cut.ZerosAlone, 40 },
         { "pb_1", Cut.AtARecordInBoth, 435 }, { "stf", Cut.AtARecordInBoth, 185 },
         { "stg_3", Cut.AtARecordInBoth, 660 }, { "stg_4", Cut.AtARecordInBoth, 330 },
+        { "wk", Cut.InsideTheFirstInBoth, 20 },
     };
 
     [Theory, MemberData(nameof(Cuts))]
@@ -126,9 +128,10 @@ public class LostFileTests
         using var saved = LateGame();
         var (main, twin) = (saved.PathOf(Copies(name)[0]), saved.PathOf(Copies(name)[1]));
         byte[] whole = File.ReadAllBytes(main);
-        File.WriteAllBytes(main, cut == Cut.AtARecordInBoth ? whole[..length] : new byte[length]);
+        bool isInBoth = cut is Cut.AtARecordInBoth or Cut.InsideTheFirstInBoth;
+        File.WriteAllBytes(main, isInBoth ? whole[..length] : new byte[length]);
         if (cut == Cut.ZerosAlone) File.Delete(twin);
-        else File.WriteAllBytes(twin, cut == Cut.AtARecordInBoth ? whole[..length] : [.. whole, .. new byte[4096]]);
+        else File.WriteAllBytes(twin, isInBoth ? whole[..length] : [.. whole, .. new byte[4096]]);
         AssertToldOnceAndPlayedOn(saved, name);
     }
 
@@ -147,6 +150,25 @@ public class LostFileTests
             Assert.Empty(Told(game.Settle()));
         });
         Assert.False(File.Exists(saved.PathOf("stf.bytes.damaged")));
+    }
+
+    /// <summary>
+    /// Two records in both copies at a shrine level where later members have joined: the file was cut, not of the earlier
+    /// form, and the player is told of it.
+    /// </summary>
+    [Fact]
+    public void AStaffFileCutToTheEarlierFormsLengthIsToldWhereLaterMembersJoined()
+    {
+        using var saved = LateGame(60);
+        saved.Play(_ =>
+        {
+            StaffManager.UnlockByVelmoLevel(60);
+            StaffManager.staffs[StaffManager.STAFF_NUMBER_DOG].level = 5;
+            StaffManager.SaveToLocal();
+        });
+        foreach (string file in Copies("stf"))
+            File.WriteAllBytes(saved.PathOf(file), File.ReadAllBytes(saved.PathOf(file))[..74]);
+        AssertToldOnceAndPlayedOn(saved, "stf");
     }
 
     static void AssertToldOnceAndPlayedOn(Device saved, string name)
@@ -285,16 +307,18 @@ public class LostFileTests
     });
 
     /// <summary>
-    /// The flags lost from both copies: the game stays in the language chosen (the computer's, when no other file kept
-    /// it), asks no name of a player who gave one, and leaves the tutorial done for a shrine past its battle.
+    /// The flags lost from both copies: the game stays in the language in effect, chosen or not (the computer's, when
+    /// no other file kept it), asks no name of a player who gave one, and leaves the tutorial done for a shrine past its
+    /// battle.
     /// </summary>
     [Theory]
-    [InlineData(30, true, "", Language.LANG_EN)]
-    [InlineData(30, false, "ja-JP", Language.LANG_JP)]
-    [InlineData(1, true, "", Language.LANG_EN)]
-    public void LostFlagsKeepTheLanguageTheNameAndTheTutorialDone(int shrineLevel, bool isLanguageKept, string system, Language shown)
+    [InlineData(30, Language.LANG_EN, true, "", Language.LANG_EN)]
+    [InlineData(30, Language.LANG_EN, false, "ja-JP", Language.LANG_JP)]
+    [InlineData(1, Language.LANG_EN, true, "", Language.LANG_EN)]
+    [InlineData(30, Language.LANG_NONE, true, "fr-FR", Language.LANG_CN)]
+    public void LostFlagsKeepTheLanguageTheNameAndTheTutorialDone(int shrineLevel, Language chosen, bool isLanguageKept, string system, Language shown)
     {
-        using var saved = Saves.AfterTutorial(() => BaseInfoManager.SetLevel(shrineLevel));
+        using var saved = Saves.AfterTutorial(() => BaseInfoManager.SetLevel(shrineLevel), chosen);
         saved.SystemLanguage = system;
         Spoil(saved, "f", Loss.Missing);
         if (!isLanguageKept) foreach (string file in new[] { ZOrozodar.SaveFileName, "preferences.json" }) File.Delete(saved.PathOf(file));

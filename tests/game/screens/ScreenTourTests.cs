@@ -4,6 +4,7 @@ using VelmoW;
 using VelmoW.Battle;
 using VelmoW.Core;
 using VelmoW.Map;
+using VelmoW.Progression;
 using VelmoW.State;
 using static VelmoW.Core.TutorialManager;
 
@@ -254,6 +255,24 @@ public abstract class ScreenTourTests(Language language, int width, int height)
             File.Delete(device.PathOf(file.Replace(".", "_.", StringComparison.Ordinal)));
         }
         Walk("resets", language, device, tour => tour.Look("01-files-reset"));
+    }
+
+    /// <summary>What the check between the files put right, told beside a file started anew: a level above its cap, a level lost and a job on a map that is gone.</summary>
+    [Fact]
+    public void RepairsTold()
+    {
+        var device = Shrine(language, width, height, arrange: () =>
+        {
+            var records = PutBuildingManager.putBuildings.Where(pb => pb.pbi > PutBuildingManager.PB_SHRINE_INDEX && pb.isPlaced).Take(2).ToArray();
+            (records[0].level, records[0].maxLevel) = (20, 15);
+            records[1].level = 0;
+            PutBuildingManager.SaveToLocal(1);
+            var worker = WorkerManager.Carpenters.ToArray().First(worker => worker.isFree);
+            (worker.mapNumber, worker.pbi, worker.completeDateTime) = (2, records[0].pbi, Clock.UtcNow.AddHours(1));
+            WorkerManager.SaveToLocal();
+        });
+        foreach (string file in new[] { "t.bytes", "t_.bytes" }) File.WriteAllBytes(device.PathOf(file), new byte[74]);
+        Walk("repairs", language, device, tour => tour.Look("01-repairs-told"));
     }
 
     /// <summary>
