@@ -181,8 +181,7 @@ public sealed class MapSwitchOnAFullDisk() : FullDiskTests("map switch");
 /// OK that closes its notice. The next start ends in play with the same repaired game each time, and tells the player
 /// the same notice until its OK has been pressed.
 /// </summary>
-/// <param name="isPastTheTutorial">Whether the files that the flags' repair reads prove the tutorial done.</param>
-public abstract class RepairingStartStops(Func<Device> prepare, bool isPastTheTutorial = true)
+public abstract class RepairingStartStops(Func<Device> prepare)
 {
     // The torii's level in the late game, which every repair here keeps.
     const int ToriiLevel = 9;
@@ -228,7 +227,7 @@ public abstract class RepairingStartStops(Func<Device> prepare, bool isPastTheTu
             device.Play(game =>
             {
                 Assert.Empty(LostFileTests.Told(game));
-                if (isPastTheTutorial) Assert.Equal(TutorialManager.STEP_ALL_FINISHED, FlagManager.GetTutorialStep());
+                Assert.Equal(TutorialManager.STEP_ALL_FINISHED, FlagManager.GetTutorialStep());
                 Assert.Equal(ToriiLevel, LostFileTests.ToriiRecord().level);
                 repaired = Holdings.Now();
             });
@@ -284,10 +283,10 @@ public abstract class RepairingStartStops(Func<Device> prepare, bool isPastTheTu
 }
 
 public sealed class LostFlagsStartStops() : RepairingStartStops(() => Mishaps(30, FileAgreementTests.Lost("f")));
-// The flags and the profile, in a game whose shrine is still at level 1: only the torii's paid level-up, which the
-// flags' repair does not read, shows the tutorial done.
+// The flags and the profile, in a game whose shrine is still at level 1: only the torii's paid level-up shows the
+// tutorial done.
 public sealed class LostFlagsAndProfileStartStops()
-    : RepairingStartStops(() => Mishaps(1, FileAgreementTests.Lost("f"), FileAgreementTests.Lost("i")), isPastTheTutorial: false);
+    : RepairingStartStops(() => Mishaps(1, FileAgreementTests.Lost("f"), FileAgreementTests.Lost("i")));
 public sealed class LostWorkersStartStops() : RepairingStartStops(() => Mishaps(30, FileAgreementTests.Lost("wk")));
 public sealed class StorageCutAtARecordStartStops() : RepairingStartStops(() => Mishaps(30, FileAgreementTests.Cut("stg_3", 660)));
 public sealed class LostSecondMapStartStops() : RepairingStartStops(() =>
