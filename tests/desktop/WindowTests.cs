@@ -212,9 +212,20 @@ public sealed class WindowTests : IDisposable
 
     /// <summary>Whether the data folder's writer waits in the opening of a pipe, with nobody at its other end.</summary>
     /// <remarks>The system keeps the first 15 bytes of a thread's name; the runtime has pipes of its own.</remarks>
-    bool IsWriterHeld() => Directory.GetDirectories($"/proc/{game.Id}/task").Any(task =>
-        File.ReadAllText(Path.Combine(task, "comm")).StartsWith("Data folder", StringComparison.Ordinal)
-        && File.ReadAllText(Path.Combine(task, "wchan")) == "wait_for_partner");
+    bool IsWriterHeld()
+    {
+        try
+        {
+            return Directory.GetDirectories($"/proc/{game.Id}/task").Any(task =>
+                File.ReadAllText(Path.Combine(task, "comm")).StartsWith("Data folder", StringComparison.Ordinal)
+                && File.ReadAllText(Path.Combine(task, "wchan")) == "wait_for_partner");
+        }
+        catch (IOException)
+        {
+            // The game, or the thread, has just ended; the wait that asks says which.
+            return false;
+        }
+    }
 
     [DisplayFact]
     public void TheSystemsRequestToEndOnADiskThatStopsAnsweringEndsTheGameAndSaysWhatIsLost()

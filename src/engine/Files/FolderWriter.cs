@@ -383,8 +383,10 @@ sealed class FolderWriter(IFileStore store)
     void Stop(Exception stopped)
     {
         // The game hears of it at the start of its next frame, before the next step: posted before anyone waiting here
-        // learns of the failure, so that the frame after that wait shows it.
-        MainLoop.Post(() => ReportFailure());
+        // learns of the failure, so that the frame after that wait shows it. A program that has given up on the writer
+        // has already said what is not saved, and the failure of the job that it gave up on adds nothing.
+        if (isAbandoned) isFailureReported = true;
+        else MainLoop.Post(() => ReportFailure());
         (failure, current, isRunning) = (ExceptionDispatchInfo.Capture(stopped), null, false);
         Monitor.PulseAll(gate);
     }

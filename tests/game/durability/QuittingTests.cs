@@ -154,7 +154,10 @@ public class QuittingTests
             }
             finally
             {
-                disk.Release();
+                // A game that quit without what waits has left the writer to finish the change that it is in, which
+                // would land in a folder that the test is removing: that disk is gone instead.
+                if (DataFolder.IsGivenUp) disk.Pull();
+                else disk.Release();
             }
         });
     }
@@ -168,9 +171,9 @@ public class QuittingTests
     }
 
     [Theory]
-    [InlineData(Language.LANG_EN, "your progress since 09:00 is lost (files not saved: 4)")]
-    [InlineData(Language.LANG_JP, "09:00以降の進行状況は失われます（未保存のファイル: 4）")]
-    [InlineData(Language.LANG_CN, "09:00之后的游戏进度将会丢失（未保存的文件：4个）")]
+    [InlineData(Language.LANG_EN, "your progress since 09:00 is lost.\n(Files not saved: 4)")]
+    [InlineData(Language.LANG_JP, "09:00以降の進行状況は失われます。\n（未保存のファイル: 4）")]
+    [InlineData(Language.LANG_CN, "09:00之后的游戏进度将会丢失。\n（未保存的文件：4个）")]
     public void ACloseThatHasWaitedSomeSecondsAsksAndQuitsWithoutWhatWaits(Language language, string told)
     {
         string? asked = null;
@@ -198,13 +201,16 @@ public class QuittingTests
     [Fact]
     public void WaitingOnKeepsTheQuitForAfterAndAnotherCloseAsksAgain()
     {
+        // The frames in which the question came up; it stays up until answered, or until the wait is over.
         var asked = new List<int>();
+        bool wasAsking = false;
         int answeredAt = 0;
         HeldDisk? held = null;
         QuitOnAStuckDisk(Language.LANG_EN, (game, frame) =>
         {
             bool isAsking = game.Sees("waitQuestionWaitBtn");
-            if (isAsking) asked.Add(frame);
+            if (isAsking && !wasAsking) asked.Add(frame);
+            wasAsking = isAsking;
             if (isAsking && asked.Count == 1)
             {
                 Click(game, "waitQuestionWaitBtn");
@@ -218,7 +224,7 @@ public class QuittingTests
             held = disk;
             Assert.True(App.Stop());
             Assert.True(App.IsQuitRequested);
-            Assert.Equal([6, answeredAt + 4], asked.Distinct());
+            Assert.Equal([6, answeredAt + 4], asked);
             Assert.False(game.Sees("waitQuestionWaitBtn"), "The question outlived the wait.");
         });
     }
