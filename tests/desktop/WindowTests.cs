@@ -207,7 +207,16 @@ public sealed class WindowTests : IDisposable
     /// </summary>
     void StopTheDiskAt(params string[] files)
     {
-        foreach (string file in files) Assert.Equal(0, mkfifo(Path.Combine(device.Folder, file + ".new"), 0b110_000_000));
+        const int AlreadyThere = 17;
+        foreach (string file in files)
+        {
+            // The writer may be saving that very file, under that name, for a few milliseconds.
+            for (int tries = 1; mkfifo(Path.Combine(device.Folder, file + ".new"), 0b110_000_000) != 0; tries++)
+            {
+                Assert.True(Marshal.GetLastPInvokeError() == AlreadyThere && tries < 100, $"No pipe could be made for {file}.");
+                Thread.Sleep(10);
+            }
+        }
     }
 
     /// <summary>Whether the data folder's writer waits in the opening of a pipe, with nobody at its other end.</summary>
