@@ -24,7 +24,7 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement) : IDis
     public int Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToQuit);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToQuit);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToEnd);
         SetFocus(true);
         RunFrames();
         if (App.Stop()) return 0;
@@ -53,8 +53,9 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement) : IDis
 
     /// <summary>
     /// A frame of a long wait for the disk: the picture is shown, and the window answers the system. A close is kept as a
-    /// quit for after the wait, which it does not cut short; focus and minimising wait to be heard then too; taps and keys
-    /// meet the saving notice, which keeps them from the game anyway, and are dropped.
+    /// quit for after the wait, which asks the player once the wait has gone on a while; focus and minimising wait to be
+    /// heard then too; the mouse and the fingers go to the engine, which lets them reach only that question; keys and
+    /// typing are dropped.
     /// </summary>
     public void WhileWaiting(DrawList frame)
     {
@@ -62,13 +63,17 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement) : IDis
         while (SDL_PollEvent(&next))
             switch (next.Type)
             {
-                case SDL_EventType.SDL_EVENT_QUIT: App.Quit(); break;
+                case SDL_EventType.SDL_EVENT_QUIT: Quit(); break;
                 case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.ReportSize(); break;
                 case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET: window.Renderer.ForgetTextures(); break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST
                     or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED
                     or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                     heardWhileWaiting.Enqueue(next);
+                    break;
+                default:
+                    if (InputTranslator.Translate(next, window) is { } input and (InputEvent.Press or InputEvent.Move
+                        or InputEvent.Release or InputEvent.ReleaseAll)) Input.Post(input);
                     break;
             }
         window.Present(frame);
@@ -89,6 +94,39 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement) : IDis
         signal.Cancel = SDL_PushEvent(&quit);
     }
 
+    /// <summary>SIGTERMs whose quit event has not been handled yet: that event ends the game without a question.</summary>
+    static int endsAsked;
+
+    static int hasWatch;
+
+    /// <summary>
+    /// The system's request to end, as at a shutdown: the quit waits for the disk at most <see cref="App.TerminationPatience"/>.
+    /// Should the game's thread itself be held by the disk, in a read, a watch ends the process a little later all the
+    /// same, saying what was not saved; the data folder stays claimed until the process is gone.
+    /// </summary>
+    static void AskToEnd(PosixSignalContext signal)
+    {
+        Interlocked.Increment(ref endsAsked);
+        AskToQuit(signal);
+        if (Interlocked.Exchange(ref hasWatch, 1) == 1) return;
+        new Thread(static () =>
+        {
+            Thread.Sleep(App.TerminationPatience + GraceForTheGame);
+            Log.Error($"Ended by the system while the game was held by the disk; not saved: {DataFolder.Unsaved}.");
+            Environment.Exit(1);
+        })
+        { IsBackground = true, Name = "End watch" }.Start();
+    }
+
+    /// <summary>Beyond the wait for the disk, for the game's thread to end the program itself.</summary>
+    static readonly TimeSpan GraceForTheGame = TimeSpan.FromSeconds(3);
+
+    static void Quit()
+    {
+        if (Interlocked.Exchange(ref endsAsked, 0) > 0) App.Terminate();
+        else App.Quit();
+    }
+
     /// <summary>Returns when the next frame is due; false when the game is to end instead.</summary>
     bool HandleEvents()
     {
@@ -103,7 +141,7 @@ sealed unsafe class GameLoop(GameWindow window, Measurement? measurement) : IDis
     {
         switch (next.Type)
         {
-            case SDL_EventType.SDL_EVENT_QUIT: App.Quit(); break;
+            case SDL_EventType.SDL_EVENT_QUIT: Quit(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED: window.ReportSize(); break;
             case SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET: window.Renderer.ForgetTextures(); break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED: SetFocus(true); break;

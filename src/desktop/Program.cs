@@ -20,7 +20,12 @@ try
         using var loop = new GameLoop(window, options.MeasureFrames is { } frames ? new Measurement(frames) : null);
         App.Start(new DesktopHost(window, loop, new DiskStore(options.DataFolder), settings));
         GameScene.Create();
-        return loop.Run();
+        WindowSystem.FinishWritingWhenItEnds();
+        int code = loop.Run();
+        // Ended without what still waited, the writer's thread may yet be inside a call to the system: the data folder
+        // stays claimed, and the window open, until the process is gone, so that no new copy of the game meets its writes.
+        if (DataFolder.IsGivenUp) Environment.Exit(code);
+        return code;
     }
     finally
     {

@@ -65,9 +65,21 @@ sealed class Executable : IDisposable
     /// <summary>What the program has left in the folder that it was started from.</summary>
     public string[] LeftInWorkingFolder => Directory.GetFileSystemEntries(workingFolder.FullName);
 
-    public (int Code, string Output, string Errors) WaitForExit()
+    public int Id => process.Id;
+
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Asks the program to end, as the system does at a shutdown.</summary>
+    public void Terminate()
     {
-        Assert.True(process.WaitForExit(Patience), "The game did not end.");
+        using var kill = Process.Start("kill", ["-TERM", $"{process.Id}"]);
+        kill.WaitForExit();
+    }
+
+    /// <param name="within">How long it may take; by default as long as anything here.</param>
+    public (int Code, string Output, string Errors) WaitForExit(TimeSpan? within = null)
+    {
+        Assert.True(process.WaitForExit(within ?? Patience), $"The game did not end within {within ?? Patience}.");
         // Now that it has ended, this waits only for the last of its output.
         process.WaitForExit();
         return (process.ExitCode, Output, errors.Result);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using VelmoW.State;
 
 namespace Velmo.Desktop.Tests;
@@ -199,6 +200,94 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, code);
         Assert.Contains("another copy", errors);
     }
+
+    /// <summary>
+    /// Makes the data folder stop answering: the staged names of these files become pipes, in whose opening the writer
+    /// waits, inside a call to the system, until someone reads them. The game must have started, which clears such names.
+    /// </summary>
+    void StopTheDiskAt(params string[] files)
+    {
+        const int AlreadyThere = 17;
+        foreach (string file in files)
+        {
+            // The writer may be saving that very file, under that name, for a few milliseconds.
+            for (int tries = 1; mkfifo(Path.Combine(device.Folder, file + ".new"), 0b110_000_000) != 0; tries++)
+            {
+                Assert.True(Marshal.GetLastPInvokeError() == AlreadyThere && tries < 100, $"No pipe could be made for {file}.");
+                Thread.Sleep(10);
+            }
+        }
+    }
+
+    /// <summary>Whether the data folder's writer waits in the opening of a pipe, with nobody at its other end.</summary>
+    /// <remarks>The system keeps the first 15 bytes of a thread's name; the runtime has pipes of its own.</remarks>
+    bool IsWriterHeld()
+    {
+        try
+        {
+            return Directory.GetDirectories($"/proc/{game.Id}/task").Any(task =>
+                File.ReadAllText(Path.Combine(task, "comm")).StartsWith("Data folder", StringComparison.Ordinal)
+                && File.ReadAllText(Path.Combine(task, "wchan")) == "wait_for_partner");
+        }
+        catch (IOException)
+        {
+            // The game, or the thread, has just ended; the wait that asks says which.
+            return false;
+        }
+    }
+
+    [DisplayFact]
+    public void TheSystemsRequestToEndOnADiskThatStopsAnsweringEndsTheGameAndSaysWhatIsLost()
+    {
+        game.WaitUntil("the buttons were drawn", ShowsTheShell);
+        // Quitting saves the preferences, and the disk holds that save.
+        StopTheDiskAt("zorozodar.sav", "preferences.json");
+        game.Terminate();
+        var (code, _, errors) = game.WaitForExit(within: TimeSpan.FromSeconds(30));
+        Assert.Equal(1, code);
+        Assert.Matches("Ended by the system after 5 s of waiting for the disk; not saved: [0-9]+ files, .*zorozodar.sav", errors);
+    }
+
+    [DisplayFact]
+    public void ACloseOnADiskThatStopsAnsweringAsksAndQuitsWithoutWhatWaits()
+    {
+        game.WaitUntil("the buttons were drawn", ShowsTheShell);
+        StopTheDiskAt("zorozodar.sav", "preferences.json");
+        display.Close(window);
+        game.WaitUntil("the disk held the quit", IsWriterHeld);
+
+        // The question's plate is 360 units wide and 206 high in the middle of the screen; its QUIT button is 60 units
+        // right of the middle, 24 above the plate's foot.
+        var (x, y, width, height) = Geometry();
+        var (middleX, middleY) = (x + width / 2, y + height / 2);
+        game.WaitUntil("the question was asked", () =>
+            display.Look(middleX - 150, middleY - 60 * Unit, 300, 4).All(pixel => pixel == PlateColour));
+        display.Do("mousemove", middleX + 60 * Unit, middleY + (103 - 24) * Unit, "click", 1);
+        var (code, _, errors) = game.WaitForExit(within: TimeSpan.FromSeconds(30));
+        Assert.Equal(1, code);
+        Assert.Matches("Quit without waiting for the disk; not saved: [0-9]+ files, .*zorozodar.sav", errors);
+    }
+
+    [DisplayFact]
+    public void WhenTheWindowIsDestroyedTheWriterIsGivenItsTimeAndWhatIsLostIsSaid()
+    {
+        game.WaitUntil("the buttons were drawn", ShowsTheShell);
+        // The worshipers' coin is saved in the player's numbers, the twin first.
+        StopTheDiskAt("bi_.bytes");
+        game.WaitUntil("a worshiper paid, and the disk held the save", IsWriterHeld);
+        display.Do("windowclose", window);
+
+        // The X library would end the program at once; it first waits a while for the writer.
+        Thread.Sleep(1000);
+        Assert.False(game.HasExited, $"The game ended at once: {(game.HasExited ? game.WaitForExit().Errors : "")}");
+        var (code, _, errors) = game.WaitForExit(within: TimeSpan.FromSeconds(30));
+        Assert.Equal(1, code);
+        Assert.Contains("X Error of failed request", errors);
+        Assert.Matches("The window system ended the game before the disk took everything; not saved: [0-9]+ files, .*bi_.bytes", errors);
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    static extern int mkfifo(string path, uint mode);
 
     /// <summary>The game's window once it is on the screen, else 0.</summary>
     nint FindWindow() => display.Do("search", "--onlyvisible", "--name", "^Velmo$").Split('\n', StringSplitOptions.RemoveEmptyEntries)

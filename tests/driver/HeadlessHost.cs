@@ -14,6 +14,11 @@ sealed class HeadlessHost(Device device) : TimeProvider, IHost
 
     public override DateTimeOffset GetUtcNow() => device.UtcNow;
 
+    // Durations, such as how long a wait for the disk has lasted, follow the device's clock too, which a test moves on.
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
+    public override long GetTimestamp() => device.UtcNow.Ticks;
+
     public bool OpenAddress(string address)
     {
         if (device.HasBrowser) device.OpenedAddresses.Add(address);

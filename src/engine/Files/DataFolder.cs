@@ -141,6 +141,19 @@ public static class DataFolder
     /// <summary>Waits at most this long for everything handed over to be on the disk; true while the writer is still at it.</summary>
     public static bool IsWriting(TimeSpan patience) => writer?.IsWriting(patience) ?? false;
 
+    /// <summary>What has been handed over and is not yet on the disk.</summary>
+    public static UnsavedFiles Unsaved => writer?.Unsaved() ?? UnsavedFiles.None;
+
+    /// <summary>
+    /// Ends every wait for the writer at once, for a program that ends without what still waits: that is returned, for
+    /// the program to say. The writer's thread may still be inside a call to the system; it finishes at most the job that
+    /// it is doing, so the folder must stay claimed until the process is gone.
+    /// </summary>
+    public static UnsavedFiles GiveUp() => writer?.Abandon() ?? UnsavedFiles.None;
+
+    /// <summary>Whether <see cref="GiveUp"/> was called.</summary>
+    public static bool IsGivenUp => writer?.IsAbandoned ?? false;
+
     /// <summary>The failure that stopped the writer, logged once whenever it is first asked for here: true when that was now.</summary>
     internal static bool ReportFailure() => writer?.ReportFailure() ?? false;
 

@@ -42,6 +42,9 @@ sealed class FolderWriter(IFileStore store)
         public bool IsPublication;
         public long Bytes;
 
+        /// <summary>When it was handed over: what the game did since then is not on the disk until it is done.</summary>
+        public DateTime HandedAt;
+
         /// <summary>Where the file stands among this job's, or -1.</summary>
         public int IndexOf(string name)
         {
@@ -83,7 +86,7 @@ sealed class FolderWriter(IFileStore store)
 
     Job? current;
     long bytesWaiting;
-    bool isRunning, isIdle, isReleased;
+    bool isRunning, isIdle, isReleased, isAbandoned;
     ExceptionDispatchInfo? failure;
     bool isFailureReported;
 
@@ -155,7 +158,7 @@ sealed class FolderWriter(IFileStore store)
     /// <summary>Holds the game's thread while as much as the bound allows waits already; throws once the writer has failed.</summary>
     void WaitForRoom()
     {
-        while (failure == null && bytesWaiting >= MOST_BYTES_WAITING) Monitor.Wait(gate);
+        while (failure == null && !isAbandoned && bytesWaiting >= MOST_BYTES_WAITING) Monitor.Wait(gate);
         failure?.Throw();
     }
 
@@ -168,6 +171,7 @@ sealed class FolderWriter(IFileStore store)
         if (!job.IsPublication && TakeThePlaceOfAnEarlier(job)) return false;
         WaitForRoom();
         foreach (var (name, content) in job.Files) waiting[name] = content;
+        job.HandedAt = Clock.UtcNow;
         jobs.Enqueue(job);
         bytesWaiting += job.Bytes;
         isReleased = false;
@@ -247,16 +251,56 @@ sealed class FolderWriter(IFileStore store)
         bool mustWake = false, isWritten;
         lock (gate)
         {
-            while ((jobs.Count > 0 || current != null) && failure == null) Monitor.Wait(gate);
+            while (IsBusy) Monitor.Wait(gate);
             if (release)
             {
                 isReleased = true;
                 (mustWake, isIdle) = (isIdle, false);
             }
-            isWritten = failure == null;
+            isWritten = failure == null && !isAbandoned;
         }
         if (mustWake) Wake();
         return isWritten;
+    }
+
+    /// <summary>Whether something waits that the writer may still write; with the gate held.</summary>
+    bool IsBusy => (jobs.Count > 0 || current != null) && failure == null && !isAbandoned;
+
+    /// <summary>What is handed over and not yet on the disk, the file being written included.</summary>
+    public UnsavedFiles Unsaved()
+    {
+        lock (gate)
+        {
+            var since = current?.HandedAt ?? DateTime.MaxValue;
+            foreach (var job in jobs)
+                if (job.HandedAt < since) since = job.HandedAt;
+            long bytes = 0;
+            foreach (var content in waiting.Values) bytes += content.Length;
+            return new([.. waiting.Keys.Order(StringComparer.Ordinal)], bytes, since == DateTime.MaxValue ? null : since);
+        }
+    }
+
+    /// <summary>
+    /// Stops waiting for the writer: every wait ends at once, and the program may end with what is still waiting, which
+    /// it says. The thread may still be inside a call to the system, and may finish what it is doing; it takes nothing
+    /// new after its current job, so that what lands is a whole job or nothing, as after a kill.
+    /// </summary>
+    public UnsavedFiles Abandon()
+    {
+        lock (gate)
+        {
+            isAbandoned = true;
+            Monitor.PulseAll(gate);
+        }
+        return Unsaved();
+    }
+
+    public bool IsAbandoned
+    {
+        get
+        {
+            lock (gate) return isAbandoned;
+        }
     }
 
     /// <summary>Waits at most this long for nothing to wait: true while the writer is still at work, else false.</summary>
@@ -265,7 +309,7 @@ sealed class FolderWriter(IFileStore store)
         long deadline = Environment.TickCount64 + (long)Math.Ceiling(patience.TotalMilliseconds);
         lock (gate)
         {
-            while ((jobs.Count > 0 || current != null) && failure == null)
+            while (IsBusy)
             {
                 long left = deadline - Environment.TickCount64;
                 if (left <= 0) return true;
@@ -315,8 +359,8 @@ sealed class FolderWriter(IFileStore store)
             lock (gate)
             {
                 isIdle = false;
-                if (jobs.TryDequeue(out current)) return current;
-                if (isReleased || hasLingered)
+                if (!isAbandoned && jobs.TryDequeue(out current)) return current;
+                if (isReleased || hasLingered || isAbandoned)
                 {
                     isRunning = false;
                     return null;
@@ -354,8 +398,10 @@ sealed class FolderWriter(IFileStore store)
     void Stop(Exception stopped)
     {
         // The game hears of it at the start of its next frame, before the next step: posted before anyone waiting here
-        // learns of the failure, so that the frame after that wait shows it.
-        MainLoop.Post(() => ReportFailure());
+        // learns of the failure, so that the frame after that wait shows it. A program that has given up on the writer
+        // has already said what is not saved, and the failure of the job that it gave up on adds nothing.
+        if (isAbandoned) isFailureReported = true;
+        else MainLoop.Post(() => ReportFailure());
         (failure, current, isRunning) = (ExceptionDispatchInfo.Capture(stopped), null, false);
         Monitor.PulseAll(gate);
     }

@@ -16,6 +16,9 @@ public static class Input
     /// <summary>Queues an event for the next frame.</summary>
     public static void Post(InputEvent inputEvent) => Queued.Enqueue(inputEvent);
 
+    /// <summary>Forgets what was queued, as a frame that takes no input does.</summary>
+    internal static void Drop() => Queued.Clear();
+
     internal static void Dispatch()
     {
         Pressed.Clear();

@@ -32,5 +32,15 @@ public abstract class Component
     /// </summary>
     protected internal virtual void OnWaitForDisk(bool isWaiting) { }
 
+    /// <summary>Called before each frame drawn while the program waits for the disk, as no step runs then.</summary>
+    protected internal virtual void OnWaitingFrame() { }
+
+    /// <summary>
+    /// Called when a wait for the disk has lasted long enough with a quit asked for, and again when that is over: the
+    /// component that puts the question to the player answers it with <see cref="App.QuitWithoutWaiting"/> or
+    /// <see cref="App.KeepWaiting"/>. The taps of the frames in between reach the interface.
+    /// </summary>
+    protected internal virtual void OnQuitWhileWaiting(bool isAsking) { }
+
     protected virtual void OnDestroy() { }
 }

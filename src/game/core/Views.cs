@@ -15,6 +15,7 @@ public sealed class Views
     public readonly MessageView message = new();
     public readonly SmallView small = new();
     public readonly SaveView save = new();
+    public readonly WaitQuestionView waitQuestion = new();
 
     // Editing
     public readonly StorageView storage = new();

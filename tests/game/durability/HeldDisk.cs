@@ -22,6 +22,15 @@ sealed class HeldDisk(IFileStore disk) : IFileStore
 
     public void Release() => released.Set();
 
+    bool isPulled;
+
+    /// <summary>Lets the held writer go on a disk that has gone: what it was doing, and all after, fails without a trace.</summary>
+    public void Pull()
+    {
+        isPulled = true;
+        released.Set();
+    }
+
     public string Folder => disk.Folder;
     public IEnumerable<string> List() => disk.List();
     public byte[]? Read(string name) => disk.Read(name);
@@ -54,5 +63,6 @@ sealed class HeldDisk(IFileStore disk) : IFileStore
     void Wait()
     {
         if (!released.Wait(TimeSpan.FromMinutes(2))) throw new TimeoutException("The disk was never released.");
+        if (isPulled) throw new IOException("The disk is gone.");
     }
 }

@@ -176,4 +176,194 @@ public class QuittingTests
         Assert.False(App.Stop());
         Assert.True(App.IsQuitRequested);
     });
+
+    /// <summary>Plays a quit on a disk that stops answering as a save is handed over; each frame of the wait is a second.</summary>
+    /// <param name="whileWaiting">Given the game and the number of the frame of the wait.</param>
+    static void QuitOnAStuckDisk(Language language, Action<Player, int> whileWaiting, Action<Player, HeldDisk, List<string>> afterwards)
+    {
+        HeldDisk? disk = null;
+        Player? player = null;
+        int frames = 0;
+        var logged = new List<string>();
+        using var device = AfterTutorial(language: language);
+        device.Disk = files => disk = new HeldDisk(files);
+        device.WhileWaiting = _ =>
+        {
+            device.UtcNow += TimeSpan.FromSeconds(1);
+            whileWaiting(player!, ++frames);
+            Assert.True(frames < 100, "The wait never ended.");
+        };
+        device.Play(game =>
+        {
+            player = game;
+            Log.Received += (text, _, type) => logged.Add($"{type}: {text}");
+            disk!.Hold();
+            BaseInfoManager.coin += 1000;
+            BaseInfoManager.SaveToLocal();
+            App.Quit();
+            try
+            {
+                afterwards(game, disk, logged);
+            }
+            finally
+            {
+                // A game that quit without what waits has left the writer to finish the change that it is in, which
+                // would land in a folder that the test is removing: that disk is gone instead.
+                if (DataFolder.IsGivenUp) disk.Pull();
+                else disk.Release();
+            }
+        });
+    }
+
+    /// <summary>Clicks a button from inside a frame of the wait, where the driver's own taps, which run frames, cannot go.</summary>
+    static void Click(Player game, string button)
+    {
+        var centre = game.Find(button).ScreenRect.Centre;
+        Input.Post(new InputEvent.Press(centre));
+        Input.Post(new InputEvent.Release(centre));
+    }
+
+    [Theory]
+    [InlineData(Language.LANG_EN, "your progress since 09:00 is lost.\n(Files not saved: 4)")]
+    [InlineData(Language.LANG_JP, "09:00以降の進行状況は失われます。\n（未保存のファイル: 4）")]
+    [InlineData(Language.LANG_CN, "09:00之后的游戏进度将会丢失。\n（未保存的文件：4个）")]
+    public void ACloseThatHasWaitedSomeSecondsAsksAndQuitsWithoutWhatWaits(Language language, string told)
+    {
+        string? asked = null;
+        QuitOnAStuckDisk(language, (game, frame) =>
+        {
+            bool isAsking = game.Sees("waitQuestionQuitBtn");
+            Assert.Equal(frame > App.QuestionAfter.TotalSeconds, isAsking);
+            if (!isAsking) return;
+            asked = game.Text("waitQuestionText");
+            Click(game, "waitQuestionQuitBtn");
+        }, (game, _, logged) =>
+        {
+            byte[] before = File.ReadAllBytes(Path.Combine(game.Device.Folder, "bi.bytes"));
+            Assert.False(App.Stop());
+            Assert.True(App.IsQuitRequested, "The quit was taken back.");
+            Assert.Contains(told, asked);
+            // The log, which the program writes on standard error, says what was not saved.
+            Assert.Contains(logged, line => line.StartsWith("Error: Quit without waiting for the disk; not saved: 4 files, ", StringComparison.Ordinal)
+                && line.Contains("(bi.bytes, bi_.bytes, preferences.json, zorozodar.sav)", StringComparison.Ordinal));
+            Assert.Equal(before, File.ReadAllBytes(Path.Combine(game.Device.Folder, "bi.bytes")));
+        });
+        Assert.NotNull(asked);
+    }
+
+    [Fact]
+    public void WaitingOnKeepsTheQuitForAfterAndAnotherCloseAsksAgain()
+    {
+        // The frames in which the question came up; it stays up until answered, or until the wait is over.
+        var asked = new List<int>();
+        bool wasAsking = false;
+        int answeredAt = 0;
+        HeldDisk? held = null;
+        QuitOnAStuckDisk(Language.LANG_EN, (game, frame) =>
+        {
+            bool isAsking = game.Sees("waitQuestionWaitBtn");
+            if (isAsking && !wasAsking) asked.Add(frame);
+            wasAsking = isAsking;
+            if (isAsking && asked.Count == 1)
+            {
+                Click(game, "waitQuestionWaitBtn");
+                answeredAt = frame;
+            }
+            // Three seconds after waiting on, the player closes the window again; then the disk answers.
+            else if (!isAsking && answeredAt > 0 && frame == answeredAt + 3) App.Quit();
+            else if (isAsking) held!.Release();
+        }, (game, disk, _) =>
+        {
+            held = disk;
+            Assert.True(App.Stop());
+            Assert.True(App.IsQuitRequested);
+            Assert.Equal([6, answeredAt + 4], asked);
+            Assert.False(game.Sees("waitQuestionWaitBtn"), "The question outlived the wait.");
+        });
+    }
+
+    [Fact]
+    public void TheSystemsRequestToEndWaitsAFewSecondsThenSaysWhatIsLost()
+    {
+        int frames = 0;
+        QuitOnAStuckDisk(Language.LANG_EN, (game, frame) =>
+        {
+            frames = frame;
+            Assert.False(game.Sees("waitQuestionQuitBtn"), "The system was asked a question.");
+        }, (_, _, logged) =>
+        {
+            App.Terminate();
+            Assert.False(App.Stop());
+            Assert.True(App.IsQuitRequested);
+            // A second a frame, from the moment the request came.
+            Assert.Equal(App.TerminationPatience.TotalSeconds, frames);
+            Assert.Contains(logged, line => line.StartsWith("Error: Ended by the system after 5 s of waiting for the disk; not saved: 4 files,",
+                    StringComparison.Ordinal));
+        });
+    }
+
+    [Theory]
+    [InlineData("a close")]
+    [InlineData("the system")]
+    public void AQuitAskedAgainWhileAFailingQuitWaitsEndsTheGame(string second)
+    {
+        HeldDisk? held = null;
+        DyingDisk? dying = null;
+        int frames = 0;
+        using var device = AfterTutorial();
+        device.Disk = files => held = new HeldDisk(dying = new DyingDisk(files, int.MaxValue) { RefusesOnlyOne = true });
+        device.ExpectsErrors = true;
+        device.WhileWaiting = _ =>
+        {
+            if (++frames == 3)
+            {
+                if (second == "a close") App.Quit();
+                else App.Terminate();
+            }
+            if (frames == 5) held!.Release();
+        };
+        device.Play(game =>
+        {
+            held!.Hold();
+            dying!.ChangesLeft = 0;
+            BaseInfoManager.coin += 1000;
+            BaseInfoManager.SaveToLocal();
+            App.Quit();
+            Assert.False(App.Stop());
+            Assert.True(App.IsQuitRequested, $"The quit asked again by {second} was dropped.");
+            Assert.Contains(game.Errors, error => error.StartsWith("No space left on device", StringComparison.Ordinal));
+        });
+    }
+
+    [Fact]
+    public void AResizeDuringAWaitLaysTheScreenOutAgain()
+    {
+        HeldDisk? disk = null;
+        Player? player = null;
+        int frames = 0, scale = 0;
+        var outside = new List<string>();
+        using var device = AfterTutorial();
+        device.Disk = files => disk = new HeldDisk(files);
+        device.WhileWaiting = _ =>
+        {
+            if (++frames == 2) Screen.Resize(900, 500);
+            if (frames < 4) return;
+            // What the frame shows, laid out for the new size: every shown button of the status panel and the shell within it.
+            outside.AddRange(player!.Widgets.OfType<Button>().Where(button => !Screen.Bounds.Contains(button.ScreenRect))
+                .Select(button => $"{button.Name} at {button.ScreenRect}"));
+            scale = Canvas.Main.ScaleFactor;
+            disk!.Release();
+        };
+        device.Play(game =>
+        {
+            player = game;
+            disk!.Hold();
+            BaseInfoManager.coin += 1000;
+            BaseInfoManager.SaveToLocal();
+            App.SetFocus(false);
+            Assert.True(frames >= 4);
+            Assert.Empty(outside);
+            Assert.Equal(UiManager.ScaleFor(900, 500), scale);
+        });
+    }
 }

@@ -35,6 +35,9 @@ public enum Layer
 
     /// <summary>The saving notice steps before every window, and stands over them all.</summary>
     Saving,
+
+    /// <summary>The question of quitting during a long wait for the disk, over the saving notice.</summary>
+    WaitQuestion,
     Loading,
     Error,
 }
