@@ -70,20 +70,23 @@ public class InputTests
         Assert.Equal((true, false, false, false), (released, clicked, Input.Pointer.IsHeld, Input.IsHeld(Key.Up)));
     });
 
+    /// <param name="zoom">How much larger than the interface the list is drawn: a drag still moves it with the finger.</param>
     [Theory]
-    [InlineData(Axis.Horizontal, -40, 0)]
-    [InlineData(Axis.Vertical, 0, 40)]
-    public void AListScrollsAndCancelsTheClickWhenDragged(Axis axis, int dx, int dy) => Bare.Run(player =>
+    [InlineData(Axis.Horizontal, -40, 0, 1)]
+    [InlineData(Axis.Vertical, 0, 40, 1)]
+    [InlineData(Axis.Vertical, 0, 80, 2)]
+    public void AListScrollsAndCancelsTheClickWhenDragged(Axis axis, int dx, int dy, int zoom) => Bare.Run(player =>
     {
         int clicks = 0;
         var entry = new Button { Clicked = () => clicks++ }.Sized(500, 500);
-        var list = Canvas.Main.Add(new ScrollView(axis, entry).Sized(200, 200));
+        var list = new ScrollView(axis, entry).Sized(200, 200);
+        Canvas.Main.Add(new Widget { Scale = zoom }.With(list));
 
         player.Drag(Middle, Middle + new Vector2(dx, dy));
         Assert.Equal((40, 0), (list.Offset, clicks));
         player.Wheel(Middle, -100).Click(Middle);
         Assert.Equal((300, 1, 0), (list.Offset, clicks, Input.Pointer.WheelNotches));
-        Assert.Null(Canvas.Main.WidgetAt(Middle + new Vector2(-110, 0)));
+        Assert.Null(Canvas.Main.WidgetAt(Middle + new Vector2(-110 * zoom, 0)));
 
         player.Wheel(Corner, 0.6f).Wheel(Corner, 0.6f);
         Assert.Equal((300, 1), (list.Offset, Input.Pointer.WheelNotches));

@@ -122,7 +122,7 @@ public sealed class Pointers
             grip.Dragged = list;
             grip.Target.OnRelease();
         }
-        grip.Dragged.Drag(grip.Target, (position - grip.Last) / Canvas.Main.ScaleFactor);
+        grip.Dragged.Drag(grip.Target, position - grip.Last);
         grip.Last = position;
     }
 }

@@ -41,8 +41,10 @@ public sealed class ScrollView : Widget
 
     internal void Turn(float notches) => Offset -= notches * NotchLength;
 
+    /// <param name="distance">In screen pixels: the content follows the finger however large the list is drawn.</param>
     internal void Drag(Widget grabbed, Vector2 distance)
     {
+        distance /= Placed.Zoom;
         float forwards = axis == Axis.Horizontal ? distance.X : -distance.Y;
         Offset += grabbed == thumb ? forwards * Slack / Math.Max(1, Length - ThumbLength) : -forwards;
     }

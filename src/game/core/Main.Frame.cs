@@ -97,5 +97,6 @@ public partial class Main
         SetPPCResolution();
         FitZoomLimits();
         UiManager.Init();
+        views.message.FitToScreen();
     }
 }

@@ -342,28 +342,63 @@ public class WindowTapTests
         else Assert.Equal(4, StaffManager.staffs.Count(si => si.isLevelUp));
     });
 
-    public static TheoryData<string, int, int> QuestionsAtEverySize()
+    /// <summary>Every question at each size of the screen tour, with the height of its letters in screen pixels.</summary>
+    public static TheoryData<string, int, int, int> QuestionsAtEverySize()
     {
-        var data = new TheoryData<string, int, int>();
+        var data = new TheoryData<string, int, int, int>();
         foreach (var name in questions.Keys)
-            foreach (var (width, height) in new[] { (640, 360), (1280, 720), (1024, 600), (1920, 1080), (720, 1280) }) data.Add(name, width, height);
+            foreach (var (width, height, letters) in new[] { (640, 360, 12), (1280, 720, 24), (1024, 600, 24), (1920, 1080, 36), (720, 1280, 24) })
+                // Upright, the treasures' buttons run down the whole screen where a larger YES would stand.
+                data.Add(name, width, height, name == "make a treasure" && width == 720 ? 12 : letters);
         return data;
     }
 
-    /// <summary>Wherever it is asked and however large the screen, YES stands over no button that a click meant for the screen beneath could be aimed at.</summary>
+    /// <summary>
+    /// Wherever it is asked and however large the screen, YES stands over no button that a click meant for the screen
+    /// beneath could be aimed at; the question stands by the click that asked it, within a button's height, and its
+    /// letters are as large as the screen leaves room for: 12 pixels at 640 × 360, where a plate of 24-pixel letters would
+    /// not fit, and upright as large as on a screen lying on its side.
+    /// </summary>
     [Theory, MemberData(nameof(QuestionsAtEverySize))]
-    public void AQuestionThatSpendsPutsItsYesOverNoButtonBeneath(string name, int width, int height)
+    public void AQuestionThatSpendsStandsByTheClickReadableWithItsYesOverNoButtonBeneath(string name, int width, int height, int letters)
     {
         var device = Wealthy();
         device.ScreenSize = (width, height);
         Play(device, game =>
         {
             questions[name].Ask(game);
+            var click = Input.Pointer.Position;
             game.WaitUntil(() => MessageWindow.state == WindowState.STATE_STOP, limit: 1);
-            var yes = game.Find("messageBtn2").ScreenRect;
+            var (plate, yes, text) = (game.Find("messagePlate").ScreenRect, game.Find("messageBtn2").ScreenRect, (Text)game.Find("messageText"));
+            float away = Math.Max(0, Math.Max(plate.Y - click.Y, click.Y - plate.Top));
+            Assert.True(away <= yes.Height, $"The question stands {away} pixels from the click that asked it.");
+            Assert.Equal(letters, LetterHeight(text));
             Assert.True(Screen.Bounds.Contains(yes));
             game.Tap("messageBtn1");
             Assert.Empty(game.ReachableButtons.Where(button => button.ScreenRect.Overlaps(yes)).Select(button => button.Name));
         });
     }
+
+    /// <summary>A question open as the screen turns is laid out again for the new screen: on it, as large, YES clear.</summary>
+    [Theory]
+    [InlineData(1280, 720, 720, 1280)]
+    [InlineData(720, 1280, 1280, 720)]
+    public void AQuestionOpenAsTheScreenTurnsIsLaidOutAgain(int width, int height, int turnedWidth, int turnedHeight)
+    {
+        var device = Wealthy();
+        device.ScreenSize = (width, height);
+        Play(device, game =>
+        {
+            questions["finish a building's job from the list"].Ask(game);
+            game.Settle().Resize(turnedWidth, turnedHeight).Settle();
+            var (plate, yes) = (game.Find("messagePlate").ScreenRect, game.Find("messageBtn2").ScreenRect);
+            Assert.True(Screen.Bounds.Contains(plate), "The question leaves the screen.");
+            Assert.Equal(24, LetterHeight((Text)game.Find("messageText")));
+            game.Tap("messageBtn1");
+            Assert.Empty(game.ReachableButtons.Where(button => button.ScreenRect.Overlaps(yes)).Select(button => button.Name));
+        });
+    }
+
+    /// <summary>How high the font's letters stand on the screen, in pixels.</summary>
+    static float LetterHeight(Text text) => Theme.BodySize * text.ScreenRect.Width / text.Width;
 }

@@ -19,11 +19,12 @@ public sealed class Popup : PopAnimation
     readonly Button blockPlate = new Button(new ButtonSkin(Sprite.Solid)) { Color = Theme.Veil }.Fill().Hidden();
     readonly TapBeside beside;
 
-    public Popup(Layer layer, TapBeside beside, Widget plate) : base(plate)
+    /// <param name="holder">What holds the plate over the block plate, when not the layer itself.</param>
+    public Popup(Layer layer, TapBeside beside, Widget plate, Widget? holder = null) : base(plate)
     {
         this.beside = beside;
         if (beside == TapBeside.Closes) blockPlate.Clicked = Close;
-        Canvas.Main.Add(new Widget { Order = (int)layer }.Fill().With(blockPlate, plate));
+        Canvas.Main.Add(new Widget { Order = (int)layer }.Fill().With(blockPlate, holder ?? plate));
     }
 
     /// <summary>A window's own answer to a tap beside it, for one made with <see cref="TapBeside.Own"/>.</summary>
