@@ -51,13 +51,23 @@ public sealed class ExceptionHandler : Component
 
     public static void DispError(string text)
     {
-        errorTextOrigin = $"ID: {PlayFabManager.GetCustomIdForDisp()}\n\n{text}";
+        // A file whose copies both failed their checks is named, and offered to start anew, in the player's language.
+        var damaged = SaveFile.Refused is { } refused && refused.Complaint == text ? refused.File : null;
+        if (damaged != null && TextManager.selectedLang == Language.LANG_NONE) TextManager.Init(FlagManager.GetKeptLanguage());
+        string shown = damaged != null ? $"{DamagedFileWords(damaged)}\n\n{text}" : text;
+        // A player without an identifier has nothing to quote: the plate then begins with what failed.
+        string id = PlayFabManager.GetCustomIdForDisp();
+        errorTextOrigin = id == "" ? shown : $"ID: {id}\n\n{shown}";
         UiManager.Init();
-        view = new ErrorView();
+        view = new ErrorView(damaged != null ? TextManager.Get(TextIndex.INDEX_FILE_START_ANEW) : null);
         view.errorText.Value = errorTextOrigin;
         view.errorPlateBtn.Clicked = Terminate.ExceptionQuitApplication;
         view.errorDebugBtn.Clicked = Terminate.SendForDebug;
+        if (view.errorAnewBtn is { } anew) anew.Clicked = () => Terminate.StartAnew(damaged!);
     }
+
+    static string DamagedFileWords(SaveFile file) =>
+        string.Format(TextManager.Get(TextIndex.INDEX_FILE_DAMAGED), ResetNotice.Meaning(file.MainName), file.MainName);
 }
 
 /// <summary>The error screen's two buttons, and a plain quit.</summary>
@@ -74,6 +84,17 @@ public static class Terminate
     public static void QuitApplication() => App.Quit();
 
     public static void OnDownloadBaseInfo(int num) => QuitApplication();
+
+    /// <summary>
+    /// The damaged file's button: the next start sets the file's copies aside and starts it anew, as for a file that no
+    /// copy of can be read, and the game starts again at once. Nothing of the saved game is written here.
+    /// </summary>
+    public static void StartAnew(SaveFile file)
+    {
+        if (ExceptionHandler.view?.errorAnewBtn is { } button) button.Active = false;
+        file.ChooseToStartAnew();
+        App.Restart();
+    }
 
     /// <summary>Only changes the text: nothing is sent anywhere.</summary>
     public static void SendForDebug()

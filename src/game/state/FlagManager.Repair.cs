@@ -29,9 +29,13 @@ public static partial class FlagManager
     /// </summary>
     static void TakeLanguageBack()
     {
-        SetLang(ZOrozodar.HasKey(LANG_PREFERENCE) ? (Language)ZOrozodar.GetInt(LANG_PREFERENCE) : ComputersLanguage());
+        SetLang(GetKeptLanguage());
         SaveToLocal();
     }
+
+    /// <summary>The language kept beside the flags, else the computer's: the player's, when the flags cannot tell it.</summary>
+    public static Language GetKeptLanguage() =>
+        ZOrozodar.HasKey(LANG_PREFERENCE) ? (Language)ZOrozodar.GetInt(LANG_PREFERENCE) : ComputersLanguage();
 
     /// <summary>The computer's own language where the game has it, else English.</summary>
     static Language ComputersLanguage() => CultureInfo.CurrentUICulture.TwoLetterISOLanguageName switch

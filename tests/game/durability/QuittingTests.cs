@@ -105,7 +105,7 @@ public class QuittingTests
             Assert.False(App.Stop());
             Assert.False(App.IsQuitRequested, "The window went without a word.");
             game.Frames();
-            Assert.StartsWith($"ID: {PlayFabManager.GetCustomIdForDisp()}\n\n{told}", ExceptionHandler.view!.errorText.Value);
+            Assert.StartsWith(told, ExceptionHandler.view!.errorText.Value);
             Assert.EndsWith("\n\nThe disk is full.", ExceptionHandler.view.errorText.Value);
 
             // Once the player has read it, quitting ends the game, still as a failure.
