@@ -53,7 +53,12 @@ public sealed class ExceptionHandler : Component
     {
         // A file whose copies both failed their checks is named, and offered to start anew, in the player's language.
         var damaged = SaveFile.Refused is { } refused && refused.Complaint == text ? refused.File : null;
-        if (damaged != null && TextManager.selectedLang == Language.LANG_NONE) TextManager.Init(FlagManager.GetKeptLanguage());
+        if (damaged != null && TextManager.selectedLang == Language.LANG_NONE)
+        {
+            // The flags themselves failed before the texts were chosen: the language kept beside them says which.
+            TextManager.Init(FlagManager.GetKeptLanguage());
+            Font.PrefersChinese = TextManager.selectedLang == Language.LANG_CN;
+        }
         string shown = damaged != null ? $"{DamagedFileWords(damaged)}\n\n{text}" : text;
         // A player without an identifier has nothing to quote: the plate then begins with what failed.
         string id = PlayFabManager.GetCustomIdForDisp();

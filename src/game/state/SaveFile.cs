@@ -149,7 +149,11 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// damaged copies are set aside under names that the game never reads, the player is told once which file was reset,
     /// and false leaves the owner to put its defaults in place and save them. False also when both copies are missing or
     /// empty: in a game under way the file was lost, and the player is told as well, unless <see cref="MayBeAbsent"/>
-    /// says otherwise. An empty copy holds nothing, so beside a damaged one it counts as missing.
+    /// says otherwise. An empty copy holds nothing, so beside a damaged one it counts as missing. A copy of zeros holds
+    /// no entry that passes: beside it the other copy is read when it is sound, or cut short with entries that pass, or
+    /// read by its format without a complaint; else the file starts anew with both copies set aside. A complaint that
+    /// stops the load is kept in <see cref="Refused"/>, unless the player chose to start the file anew
+    /// (<see cref="ChooseToStartAnew"/>), which this load then does as for copies that it cannot read.
     /// </summary>
     /// <param name="isWhole">Whether a copy has the whole form of its format.</param>
     /// <param name="parse">Reads a copy into the owner's values; <see cref="InvalidDataException"/> when it is not valid.</param>
@@ -175,12 +179,14 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         {
             // Left damaged, the twin would fail the player on the day that the main file is damaged too.
             if (twinFailure == null && Differs(twin, main) && (HasChecksum || !IsTwinSoundToo())) DataFolder.Write(TwinName, main);
+            ForgetChoiceToStartAnew();
             return true;
         }
         if (IsSound(twin))
         {
             // A main file that cannot be opened just now would refuse the copy as well; the next save mends it.
             if (mainFailure == null) DataFolder.Write(MainName, twin);
+            ForgetChoiceToStartAnew();
             return true;
         }
         (mainFailure ?? twinFailure)?.Throw();
@@ -222,13 +228,12 @@ public sealed class SaveFile(string name, string extension = ".bytes")
             }
             catch (InvalidDataException complaint)
             {
-                if (ZOrozodar.GetString(ANEW_PREFERENCE) != MainName)
+                if (!IsChosenToStartAnew())
                 {
                     Refused = (this, complaint.Message);
                     throw;
                 }
-                ZOrozodar.DeleteKey(ANEW_PREFERENCE);
-                ZOrozodar.Save();
+                ForgetChoiceToStartAnew();
                 Log.Warning($"{MainName} starts anew, as the player chose.");
                 return false;
             }
@@ -260,6 +265,16 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     public void ChooseToStartAnew()
     {
         ZOrozodar.SetString(ANEW_PREFERENCE, MainName);
+        ZOrozodar.Save();
+    }
+
+    bool IsChosenToStartAnew() => ZOrozodar.GetString(ANEW_PREFERENCE) == MainName;
+
+    // A file found sound again (mended by hand, say) keeps no choice that a later damage would follow unasked.
+    void ForgetChoiceToStartAnew()
+    {
+        if (!IsChosenToStartAnew()) return;
+        ZOrozodar.DeleteKey(ANEW_PREFERENCE);
         ZOrozodar.Save();
     }
 
