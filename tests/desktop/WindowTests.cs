@@ -197,23 +197,23 @@ public sealed class WindowTests : IDisposable
         // The button that starts the file anew spans the plate, 82 units below the middle, above the other two: its face
         // shows left of its caption.
         var (x, y, width, height) = (0, 0, 0, 0);
-        nint first = 0;
         int[] Anew() => display.Look(x + width / 2 - 160 * Unit, y + height / 2 + 82 * Unit - 4, 100, 8);
         broken.WaitUntil("the error screen showed", () =>
         {
-            if ((first = FindWindow()) == 0) return false;
-            (x, y, width, height) = Geometry(first);
+            nint found = FindWindow();
+            if (found == 0) return false;
+            (x, y, width, height) = Geometry(found);
             return width > 0 && Anew().Count(pixel => pixel == ButtonFace) > 600;
         });
         display.Do("mousemove", x + width / 2, y + height / 2 + 82 * Unit, "click", 1);
 
-        // The game that starts in its place shares the first one's output, which therefore ends with it.
+        // The first game closes its window before it starts the next, which shares its output, which therefore ends with
+        // it. Once the file is set aside, the window is the new game's (the server may give it the same number).
         nint again = 0;
-        for (var waited = Stopwatch.StartNew(); again == 0 || !File.Exists(damaged.PathOf("f.bytes.damaged")); Thread.Sleep(100))
+        for (var waited = Stopwatch.StartNew(); again == 0; Thread.Sleep(100))
         {
             Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), "The game did not start again on the damaged file.");
-            // Not the first game's window on its way out.
-            if (FindWindow() is var found && found != first) again = found;
+            if (File.Exists(damaged.PathOf("f.bytes.damaged"))) again = FindWindow();
         }
         Assert.Equal(File.ReadAllBytes(damaged.PathOf("f.bytes.damaged")), forged);
         display.Close(again);
