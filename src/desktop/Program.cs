@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Velmo.Desktop;
 using VelmoW;
 
@@ -9,6 +10,28 @@ try
         Console.WriteLine(answer);
         return 0;
     }
+    int exitCode = Play(options);
+    // The game asked to start again (the error screen's start of a damaged file anew): a new program on the same folder
+    // and command line, once this one has let the folder go.
+    if (exitCode == 0 && App.IsRestartRequested) StartAgain();
+    return exitCode;
+}
+catch (LaunchException refusal)
+{
+    string reason = refusal.Message.ReplaceLineEndings(" ");
+    WriteError($"velmo: {reason}");
+    RefusalWindow.Show(refusal);
+    return 1;
+}
+catch (Exception)
+{
+    // Caught only so that the waits above run on the way out, which they do not for an exception that nothing catches;
+    // from here it ends the program as such an exception does.
+    throw;
+}
+
+static int Play(Options options)
+{
     var settings = options.ReadSettings();
     GameWindow.OpenDisplay();
     using var folderLock = SaveFolder.Claim(options.DataFolder);
@@ -33,18 +56,21 @@ try
         DataFolder.Close();
     }
 }
-catch (LaunchException refusal)
+
+// Run through the runtime's host ("dotnet velmo.dll"), the program's path is the host's, and the assembly goes first.
+static void StartAgain()
 {
-    string reason = refusal.Message.ReplaceLineEndings(" ");
-    WriteError($"velmo: {reason}");
-    RefusalWindow.Show(refusal);
-    return 1;
-}
-catch (Exception)
-{
-    // Caught only so that the waits above run on the way out, which they do not for an exception that nothing catches;
-    // from here it ends the program as such an exception does.
-    throw;
+    var start = new ProcessStartInfo(Environment.ProcessPath!) { UseShellExecute = false };
+    if (Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet") start.ArgumentList.Add(typeof(Options).Assembly.Location);
+    foreach (string argument in Environment.GetCommandLineArgs()[1..]) start.ArgumentList.Add(argument);
+    try
+    {
+        Process.Start(start)?.Dispose();
+    }
+    catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or InvalidOperationException)
+    {
+        WriteError($"velmo: could not start again: {failure.Message}");
+    }
 }
 
 // Standard error may be closed, or on a full disk. A line that cannot be written there is lost, and the program goes on.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using VelmoW.State;
@@ -161,9 +162,9 @@ public sealed class WindowTests : IDisposable
         File.WriteAllBytes(damaged.PathOf("f_.bytes"), forged);
         using var broken = new Executable(display.Name, "--data-dir", damaged.Folder, "--size", "1280x720");
 
-        // The plate's two buttons stand side by side, 100 units below the middle of the screen.
+        // The plate's two lower buttons stand side by side, 118 units below the middle of the screen.
         var (x, y, width, height) = (0, 0, 0, 0);
-        int[] Debug() => display.Look(x + width / 2 - 92 * Unit - 60, y + height / 2 + 100 * Unit - 8, 40, 16);
+        int[] Debug() => display.Look(x + width / 2 - 92 * Unit - 60, y + height / 2 + 118 * Unit - 8, 40, 16);
         broken.WaitUntil("the error screen showed", () =>
         {
             // The window is placed in the middle of the screen only after it has shown, and the renderer may make it
@@ -175,12 +176,51 @@ public sealed class WindowTests : IDisposable
             bool showsPlate = display.Look(x + width / 2 - 150, y + height / 2 + 55 * Unit, 300, 6).All(pixel => pixel == PlateColour);
             return width > 0 && showsPlate && Debug().Distinct().Count() > 1;
         });
-        int buttonY = y + height / 2 + 100 * Unit, debugX = x + width / 2 - 92 * Unit;
+        int buttonY = y + height / 2 + 118 * Unit, debugX = x + width / 2 - 92 * Unit;
         display.Do("mousemove", debugX, buttonY, "click", 1);
         broken.WaitUntil("the debug button went away", () => Debug().Distinct().Count() == 1);
         // The quit button is left alone, in the middle.
         display.Do("mousemove", x + width / 2, buttonY, "click", 1);
         Assert.Equal(0, broken.WaitForExit().Code);
+    }
+
+    [DisplayFact]
+    public void ItsErrorScreenStartsTheDamagedFileAnewInAGameStartedAgain()
+    {
+        game.Dispose();
+        using var damaged = Saves.AfterTutorial(clock: DateTime.UtcNow);
+        byte[] forged = new byte[105];
+        forged[0] = 1;
+        File.WriteAllBytes(damaged.PathOf("f.bytes"), forged);
+        File.WriteAllBytes(damaged.PathOf("f_.bytes"), forged);
+        using var broken = new Executable(display.Name, "--data-dir", damaged.Folder, "--size", "1280x720");
+
+        // The button that starts the file anew spans the plate, 82 units below the middle, above the other two: its face
+        // shows left of its caption.
+        var (x, y, width, height) = (0, 0, 0, 0);
+        int[] Anew() => display.Look(x + width / 2 - 160 * Unit, y + height / 2 + 82 * Unit - 4, 100, 8);
+        broken.WaitUntil("the error screen showed", () =>
+        {
+            nint found = FindWindow();
+            if (found == 0) return false;
+            (x, y, width, height) = Geometry(found);
+            return width > 0 && Anew().Count(pixel => pixel == ButtonFace) > 600;
+        });
+        display.Do("mousemove", x + width / 2, y + height / 2 + 82 * Unit, "click", 1);
+
+        // The first game closes its window before it starts the next, which shares its output, which therefore ends with
+        // it. Once the file is set aside, the window is the new game's (the server may give it the same number).
+        nint again = 0;
+        for (var waited = Stopwatch.StartNew(); again == 0; Thread.Sleep(100))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), "The game did not start again on the damaged file.");
+            if (File.Exists(damaged.PathOf("f.bytes.damaged"))) again = FindWindow();
+        }
+        Assert.Equal(File.ReadAllBytes(damaged.PathOf("f.bytes.damaged")), forged);
+        display.Close(again);
+        var (code, _, errors) = broken.WaitForExit();
+        Assert.Equal(0, code);
+        Assert.Contains("f.bytes starts anew, as the player chose.", errors);
     }
 
     [DisplayFact]

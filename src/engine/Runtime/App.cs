@@ -120,6 +120,16 @@ public static class App
         Scene.Broadcast(static component => component.OnQuitWhileWaiting(false));
     }
 
+    /// <summary>Set by <see cref="Restart"/>: once the program has ended as for a quit, the host starts it again.</summary>
+    public static bool IsRestartRequested { get; private set; }
+
+    /// <summary>Quits, for the host to start the program again on the same folder.</summary>
+    public static void Restart()
+    {
+        IsRestartRequested = true;
+        Quit();
+    }
+
     /// <summary>
     /// The host's last call, between two frames. It returns true once every save is on the disk. False means that a write
     /// failed or that the program ends without what still waits: the failure is logged, and unless the player quit from its

@@ -48,7 +48,21 @@ public sealed class ExceptionHandler : Component
         else DispError(logString);
     }
 
-    public static void DispError(string text) => Show($"ID: {PlayFabManager.GetCustomIdForDisp()}\n\n{text}");
+    public static void DispError(string text)
+    {
+        // A file whose copies both failed their checks is named, and offered to start anew, in the player's language.
+        var damaged = SaveFile.Refused is { } refused && refused.Complaint == text ? refused.File : null;
+        if (damaged != null && TextManager.selectedLang == Language.LANG_NONE)
+        {
+            // The flags themselves failed before the texts were chosen: the language kept beside them says which.
+            TextManager.Init(FlagManager.GetKeptLanguage());
+            Font.PrefersChinese = TextManager.selectedLang == Language.LANG_CN;
+        }
+        string shown = damaged != null ? $"{DamagedFileWords(damaged)}\n\n{text}" : text;
+        // A player without an identifier has nothing to quote: the plate then begins with what failed.
+        string id = PlayFabManager.GetCustomIdForDisp();
+        Show(id == "" ? shown : $"ID: {id}\n\n{shown}", damaged);
+    }
 
     /// <summary>
     /// Tells, in the player's language, that the disk refused a save, full or failing, that the progress since the last
@@ -61,18 +75,23 @@ public sealed class ExceptionHandler : Component
         var told = DataFolder.IsDiskFull(refused) ? TextIndex.INDEX_SAVE_FAILED_FULL : TextIndex.INDEX_SAVE_FAILED_DISK;
         string detail = refused.Message.Replace(Path.TrimEndingDirectorySeparator(DataFolder.FullPath) + Path.DirectorySeparatorChar, "");
         string id = PlayFabManager.GetCustomIdForDisp();
-        Show($"{TextManager.Format(told, folder)}\n\n{detail}{(id == "" ? "" : $"\n\nID: {id}")}");
+        Show($"{TextManager.Format(told, folder)}\n\n{detail}{(id == "" ? "" : $"\n\nID: {id}")}", null);
     }
 
-    static void Show(string text)
+    /// <param name="damaged">The file that the plate offers to start anew, if the failure was its damage.</param>
+    static void Show(string text, SaveFile? damaged)
     {
         errorTextOrigin = text;
         UiManager.Init();
-        view = new ErrorView();
+        view = new ErrorView(damaged != null ? TextManager.Get(TextIndex.INDEX_FILE_START_ANEW) : null);
         view.errorText.Value = errorTextOrigin;
         view.errorPlateBtn.Clicked = Terminate.ExceptionQuitApplication;
         view.errorDebugBtn.Clicked = Terminate.SendForDebug;
+        if (view.errorAnewBtn is { } anew) anew.Clicked = () => Terminate.StartAnew(damaged!);
     }
+
+    static string DamagedFileWords(SaveFile file) =>
+        string.Format(TextManager.Get(TextIndex.INDEX_FILE_DAMAGED), ResetNotice.Meaning(file.MainName), file.MainName);
 }
 
 /// <summary>The error screen's two buttons, and a plain quit.</summary>
@@ -89,6 +108,17 @@ public static class Terminate
     public static void QuitApplication() => App.Quit();
 
     public static void OnDownloadBaseInfo(int num) => QuitApplication();
+
+    /// <summary>
+    /// The damaged file's button: the next start sets the file's copies aside and starts it anew, as for a file that no
+    /// copy of can be read, and the game starts again at once. Nothing of the saved game is written here.
+    /// </summary>
+    public static void StartAnew(SaveFile file)
+    {
+        if (ExceptionHandler.view?.errorAnewBtn is { } button) button.Active = false;
+        file.ChooseToStartAnew();
+        App.Restart();
+    }
 
     /// <summary>Only changes the text: nothing is sent anywhere.</summary>
     public static void SendForDebug()

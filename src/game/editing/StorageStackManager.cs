@@ -103,7 +103,9 @@ public static class StorageStackManager
     }
 
     /// <summary>
-    /// A stack whose copies both end inside an entry has lost levels: it keeps the whole entries that pass their checks,
+    /// A stack whose copies both hold an entry that fails its checks is lost, as one that no copy of can be read: the
+    /// storage keeps its copies, which come out at level 1, and the player is told. A stack whose copies both end
+    /// inside an entry has lost levels: it keeps the whole entries that pass their checks,
     /// of the copy that holds more of them, its copies are set aside and the player is told. One too long for any stack
     /// starts anew, empty, and so does one cut short with no entry that passes; so does one gone from both copies while
     /// the storage counts levelled copies on it, and the player is told of that too. The storage then counts the entries
@@ -115,9 +117,19 @@ public static class StorageStackManager
         // A stack that never held an entry has never been written.
         var file = FileOf(number);
         file.MayBeAbsent = () => si.stackIndex == 0;
-        bool isRead = file.Load(IsWhole, data => buildingStorageStacks[number] = Deserialize(data, isCut: !IsWhole(data)),
-            (data, _) => data.Length is > 0 and <= TMP_DATA_LEN, isCut: data => !IsWhole(data),
-            wholeEntries: data => Deserialize(data, isCut: true).Count);
+        bool isRead;
+        try
+        {
+            isRead = file.Load(IsWhole, data => buildingStorageStacks[number] = Deserialize(data, isCut: !IsWhole(data)),
+                (data, _) => data.Length is > 0 and <= TMP_DATA_LEN, isCut: data => !IsWhole(data),
+                wholeEntries: data => Deserialize(data, isCut: true).Count);
+        }
+        catch (InvalidDataException)
+        {
+            // An entry damaged in both copies: the levels are lost, never the copies, which the storage still counts.
+            file.SetAside();
+            isRead = false;
+        }
         if (!isRead) buildingStorageStacks[number] = [];
         wasReset[number] = file.WasReset;
         // A stack that was never filled is absent and empty: there is nothing to write until one is stored.

@@ -13,6 +13,9 @@ public sealed class StaffInfo(int staffNumber)
     const int STAFF_MAX_LEVEL_DEFAULT = 301;
 
     public int staffNumber = staffNumber;
+
+    // The place in the file, which a record that failed its checks may have left another number in.
+    readonly int index = staffNumber;
     public int level = 1, maxLevel = GetDefaultMaxLevel(staffNumber);
     public UnlockState state;
 
@@ -37,6 +40,7 @@ public sealed class StaffInfo(int staffNumber)
     /// <summary>A new player's record: only the priest is there from the start.</summary>
     public void Clear()
     {
+        staffNumber = index;
         (level, maxLevel, isLevelUp) = (1, GetDefaultMaxLevel(staffNumber), false);
         state = staffNumber == StaffManager.STAFF_NUMBER_KANNUSHI ? UnlockState.STATE_LOOKED : UnlockState.STATE_NONE;
         (completeDateTime, nextDispTime) = (Util.Forever, Clock.UtcNow);

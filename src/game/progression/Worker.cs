@@ -13,6 +13,9 @@ public sealed class Worker(int workerIndex)
     public int workerIndex = workerIndex;
     public bool unlock = StartsUnlocked(workerIndex);
 
+    // The place in the file, which a record that failed its checks may have left another number in.
+    readonly int index = workerIndex;
+
     /// <summary>The map and the placed-building slot of the job; both 0 without one.</summary>
     public int mapNumber, pbi;
 
@@ -28,6 +31,7 @@ public sealed class Worker(int workerIndex)
     public void Clear()
     {
         Release();
+        workerIndex = index;
         (unlock, completeDateTime, nextDispTime) = (StartsUnlocked(workerIndex), Util.Forever, Clock.UtcNow);
     }
 

@@ -30,9 +30,13 @@ public static partial class FlagManager
     /// </summary>
     static void TakeLanguageBack()
     {
-        SetLang(ZOrozodar.HasKey(LANG_PREFERENCE) ? (Language)ZOrozodar.GetInt(LANG_PREFERENCE) : ComputersLanguage());
+        SetLang(GetKeptLanguage());
         SaveToLocal();
     }
+
+    /// <summary>The language kept beside the flags, else the computer's: the player's, when the flags cannot tell it.</summary>
+    public static Language GetKeptLanguage() =>
+        ZOrozodar.HasKey(LANG_PREFERENCE) ? (Language)ZOrozodar.GetInt(LANG_PREFERENCE) : ComputersLanguage();
 
     /// <summary>
     /// The language kept beside the flags of a data folder that this program may not take, as when another copy plays on

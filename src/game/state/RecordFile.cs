@@ -71,7 +71,16 @@ public sealed class RecordFile
     /// </summary>
     public bool Load(Action clear)
     {
-        if (file.Load(data => data.Length == tmpData.Length, Deserialize, IsLegible)) return true;
+        // A copy that fails its checks leaves what it held in the owner's values; an owner whose defaults are the values
+        // that its fields start with gets those back from here.
+        byte[] before = Serialize().ToArray();
+        if (file.Load(data => data.Length == tmpData.Length, Deserialize, IsLegible))
+        {
+            // Read from one copy beside a damaged one that was set aside: both are written anew.
+            if (file.WasSetAside) Save();
+            return true;
+        }
+        layout(new Record(before, isReading: true, invalidMessage));
         clear();
         Save();
         return false;

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.ExceptionServices;
+using Velmo.Services;
 
 namespace VelmoW.State;
 
@@ -27,6 +28,16 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     // The files of the maps 2 to 5, which only a player past the tutorial can open.
     static readonly string[] LaterSigns =
         [.. Enumerable.Range(2, 4).SelectMany(map => new[] { $"{map}.qx", $"{map}_.qx", $"pb_{map}.bytes", $"pb_{map}_.bytes", $"lh_{map}.bytes", $"lh_{map}_.bytes" })];
+
+    // The preference that keeps, from the error screen to the next start, the main name of the file that the player
+    // chose to start anew there.
+    const string ANEW_PREFERENCE = "ANEW";
+
+    /// <summary>
+    /// The file whose copies both failed their checks in the last load that stopped on it, with the complaint that it
+    /// stopped on; null until one has. The error screen offers to start that file anew.
+    /// </summary>
+    public static (SaveFile File, string Complaint)? Refused { get; private set; }
 
     // Decided when a start first finds a file missing, and kept for the rest of that start, which writes files as it goes.
     static bool? isUnderWay;
@@ -149,7 +160,11 @@ public sealed class SaveFile(string name, string extension = ".bytes")
     /// damaged copies are set aside under names that the game never reads, the player is told once which file was reset,
     /// and false leaves the owner to put its defaults in place and save them. False also when both copies are missing or
     /// empty: in a game under way the file was lost, and the player is told as well, unless <see cref="MayBeAbsent"/>
-    /// says otherwise. An empty copy holds nothing, so beside a damaged one it counts as missing.
+    /// says otherwise. An empty copy holds nothing, so beside a damaged one it counts as missing. A copy of zeros holds
+    /// no entry that passes: beside it the other copy is read when it is sound, or cut short with entries that pass, or
+    /// read by its format without a complaint; else the file starts anew with both copies set aside. A complaint that
+    /// stops the load is kept in <see cref="Refused"/>, unless the player chose to start the file anew
+    /// (<see cref="ChooseToStartAnew"/>), which this load then does as for copies that it cannot read.
     /// </summary>
     /// <param name="isWhole">Whether a copy has the whole form of its format.</param>
     /// <param name="parse">Reads a copy into the owner's values; <see cref="InvalidDataException"/> when it is not valid.</param>
@@ -175,12 +190,14 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         {
             // Left damaged, the twin would fail the player on the day that the main file is damaged too.
             if (twinFailure == null && Differs(twin, main) && (HasChecksum || !IsTwinSoundToo())) DataFolder.Write(TwinName, main);
+            ForgetChoiceToStartAnew();
             return true;
         }
         if (IsSound(twin))
         {
             // A main file that cannot be opened just now would refuse the copy as well; the next save mends it.
             if (mainFailure == null) DataFolder.Write(MainName, twin);
+            ForgetChoiceToStartAnew();
             return true;
         }
         (mainFailure ?? twinFailure)?.Throw();
@@ -189,8 +206,10 @@ public sealed class SaveFile(string name, string extension = ".bytes")
             if (MayBeAbsent?.Invoke() != true && IsGameUnderWay()) ReportLost();
             return false;
         }
-        byte[]? legibleMain = main is { Length: > 0 } && isLegible(main, true) ? main : null;
-        byte[]? legibleTwin = twin is { Length: > 0 } && isLegible(twin, false) ? twin : null;
+        // A copy of zeros holds no entry that passes, whatever its length: beside it only a copy that keeps some is read.
+        bool hasZeros = IsZeros(main) || IsZeros(twin);
+        byte[]? legibleMain = main is { Length: > 0 } && !IsZeros(main) && isLegible(main, true) ? main : null;
+        byte[]? legibleTwin = twin is { Length: > 0 } && !IsZeros(twin) && isLegible(twin, false) ? twin : null;
         if ((legibleMain ?? legibleTwin) is { } legible)
         {
             if (legibleMain != null && legibleTwin != null && wholeEntries != null
@@ -198,14 +217,38 @@ public sealed class SaveFile(string name, string extension = ".bytes")
             bool isCutShort = isCut?.Invoke(legible) == true;
             // A copy cut short of which no entry passes its checks holds nothing that could be kept: the file starts anew.
             bool isKept = !isCutShort || wholeEntries?.Invoke(legible) != 0;
-            if (isKept) parse(legible);
-            if (isCutShort) SetAside(main, twin);
+            // Beside a copy of zeros, the other is read only where its format takes it without a complaint.
+            if (hasZeros && !isCutShort) isKept = TryParse(legible, parse);
+            else if (isKept && !TryParseOrRefuse(legible)) isKept = false;
+            if (isCutShort || hasZeros || !isKept) SetAside(main, twin);
             return isKept;
         }
         SetAside(main, twin);
         return false;
 
-        bool IsSound([NotNullWhen(true)] byte[]? copy) => copy is { Length: > 0 } && isWhole(copy) && TryParse(copy, parse);
+        bool IsSound([NotNullWhen(true)] byte[]? copy) => copy is { Length: > 0 } && !IsZeros(copy) && isWhole(copy) && TryParse(copy, parse);
+
+        // Both copies fail their checks, and the format reads this one: its complaint stops the load, unless the player
+        // chose on the error screen to start this file anew, which the next start then does as for any copy unreadable.
+        bool TryParseOrRefuse(byte[] copy)
+        {
+            try
+            {
+                parse(copy);
+                return true;
+            }
+            catch (InvalidDataException complaint)
+            {
+                if (!IsChosenToStartAnew())
+                {
+                    Refused = (this, complaint.Message);
+                    throw;
+                }
+                ForgetChoiceToStartAnew();
+                Log.Warning($"{MainName} starts anew, as the player chose.");
+                return false;
+            }
+        }
 
         // Without a checksum, a twin that passes the checks may be the sound one of the two. Parsing it leaves its values
         // in the owner, so the main file is parsed again.
@@ -215,6 +258,48 @@ public sealed class SaveFile(string name, string extension = ".bytes")
             parse(main);
             return isSound;
         }
+    }
+
+    /// <summary>
+    /// Whether a copy holds bytes and every one of them is zero, as a file that a crash left at its length on many file
+    /// systems. No copy that this game writes is so: every record begins with its version (1 or 2), the base info with
+    /// "QY", a map with "QX", the profile holds a line break, and a stack without entries is an empty file. So such a copy
+    /// is damage in every format, even one without a checksum, where it would otherwise read as dates and levels of 0.
+    /// </summary>
+    static bool IsZeros([NotNullWhen(true)] byte[]? content) => content is { Length: > 0 } && !content.AsSpan().ContainsAnyExcept((byte)0);
+
+    /// <summary>
+    /// Keeps, for the next start, the player's choice on the error screen: this file, which stopped the game with both
+    /// copies failing their checks, starts anew there, its copies kept aside and the player told, as for a file that no
+    /// copy of can be read. Until that start reads it, nothing of the file changes.
+    /// </summary>
+    public void ChooseToStartAnew()
+    {
+        ZOrozodar.SetString(ANEW_PREFERENCE, MainName);
+        ZOrozodar.Save();
+    }
+
+    bool IsChosenToStartAnew() => ZOrozodar.GetString(ANEW_PREFERENCE) == MainName;
+
+    // A file found sound again (mended by hand, say) keeps no choice that a later damage would follow unasked.
+    void ForgetChoiceToStartAnew()
+    {
+        if (!IsChosenToStartAnew()) return;
+        ZOrozodar.DeleteKey(ANEW_PREFERENCE);
+        ZOrozodar.Save();
+    }
+
+    /// <summary>
+    /// Sets both copies aside, as a load does when neither can be read, for an owner that finds them damaged by its own
+    /// rule after the load; the owner then puts its defaults in place and saves them. The player is told at once.
+    /// </summary>
+    public void SetAside()
+    {
+        var (main, mainFailure) = Fetch(MainName);
+        var (twin, twinFailure) = Fetch(TwinName);
+        (mainFailure ?? twinFailure)?.Throw();
+        if (Refused?.File == this) Refused = null;
+        SetAside(main, twin);
     }
 
     static bool Differs(byte[]? content, byte[] whole) => content == null || !content.AsSpan().SequenceEqual(whole);
@@ -256,7 +341,7 @@ public sealed class SaveFile(string name, string extension = ".bytes")
         (mainFailure ?? twinFailure)?.Throw();
         return main is { Length: > 0 } ? main : twin is { Length: > 0 } ? twin : null;
 
-        bool IsWhole([NotNullWhen(true)] byte[]? copy) => copy is { Length: > 0 } && isWhole(copy);
+        bool IsWhole([NotNullWhen(true)] byte[]? copy) => copy is { Length: > 0 } && !IsZeros(copy) && isWhole(copy);
     }
 
     static (byte[]? Content, ExceptionDispatchInfo? Failure) Fetch(string fileName)

@@ -121,7 +121,9 @@ public class ErrorScreenTests
         device.Play(game =>
         {
             Assert.True(ExceptionHandler.isError);
-            Assert.Contains(game.Texts, text => text.StartsWith("ID: \n\n") && text.Contains(message));
+            // No identifier to show: the plate begins with the file that stopped the start, which it offers to start anew.
+            Assert.Contains(game.Texts, text => !text.Contains("ID:") && text.Contains(message));
+            Assert.True(game.Sees("errorAnewBtn"));
             game.Tap("errorPlateBtn");
             Assert.True(App.IsQuitRequested);
         });
@@ -139,7 +141,7 @@ public class ErrorScreenTests
         game.Settle().Tap("errorDebugBtn");
 
         string shown = Assert.Single(game.Texts, text => text.Contains("Broken on purpose"));
-        Assert.StartsWith(TextManager.Get(TextIndex.INDEX_DEBUG_SEND) + "\n\nID: ", shown);
+        Assert.StartsWith(TextManager.Get(TextIndex.INDEX_DEBUG_SEND) + "\n\nBroken on purpose", shown);
         Assert.DoesNotContain(game.Texts, text => text.Contains("A second failure"));
         Assert.False(game.Sees("errorDebugBtn"));
 
@@ -175,6 +177,7 @@ public class ErrorScreenTests
             game.Frames(1);
             Assert.True(ExceptionHandler.isError);
             Assert.StartsWith("The disk is full, so the game could not be saved.\n", ExceptionHandler.errorTextOrigin);
+            Assert.False(game.Sees("errorAnewBtn"));
             Assert.Equal(frame, Main.gameFrame);
             // Nor does the step after it run, or save anything.
             BaseInfoManager.AddCoin(5);

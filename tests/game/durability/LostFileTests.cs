@@ -17,7 +17,7 @@ namespace Velmo.Game.Tests;
 /// </summary>
 public class LostFileTests
 {
-    public enum Loss { Missing, Emptied, Overlong }
+    public enum Loss { Missing, Emptied, Overlong, Flipped }
 
     internal const int Torii = 13, Stacked = 16;
 
@@ -25,9 +25,9 @@ public class LostFileTests
     /// The first shrine with prayer to spare, a levelled building in the storage and the torii at level 9, whose paid
     /// level-up to 10 is under way.
     /// </summary>
-    internal static Device LateGame(int shrineLevel = 30)
+    internal static Device LateGame(int shrineLevel = 30, Language language = Language.LANG_EN)
     {
-        var device = Saves.AfterTutorial(() =>
+        var device = Saves.AfterTutorial(language: language, arrange: () =>
         {
             BaseInfoManager.SetLevel(shrineLevel);
             (BaseInfoManager.coin, BaseInfoManager.prayer) = (486_000, 486_000);
@@ -54,8 +54,17 @@ public class LostFileTests
         {
             string path = device.PathOf(file);
             if (loss == Loss.Missing) File.Delete(path);
+            else if (loss == Loss.Flipped) File.WriteAllBytes(path, Flipped(File.ReadAllBytes(path), isMap: file.EndsWith(".qx", StringComparison.Ordinal)));
             else File.WriteAllBytes(path, loss == Loss.Emptied ? [] : [.. File.ReadAllBytes(path), .. new byte[4096]]);
         }
+    }
+
+    // A bit that every format checks: of the first field after a record's version and checksum, or a map's signature.
+    static byte[] Flipped(byte[] content, bool isMap)
+    {
+        byte[] flipped = [.. content];
+        flipped[isMap ? 0 : 12] ^= 0x10;
+        return flipped;
     }
 
     internal static string[] Copies(string name) => name.All(char.IsAsciiDigit) ? [$"{name}.qx", $"{name}_.qx"] : [$"{name}.bytes", $"{name}_.bytes"];
@@ -95,7 +104,7 @@ public class LostFileTests
         { "pb_1", Loss.Emptied }, { "pb_1", Loss.Missing }, { "pb_1", Loss.Overlong },
         { "1", Loss.Emptied }, { "1", Loss.Missing },
         { "wk", Loss.Emptied }, { "f", Loss.Emptied }, { "t", Loss.Missing }, { "stf", Loss.Emptied },
-        { $"stk_3_{Stacked}", Loss.Emptied }, { $"stk_3_{Stacked}", Loss.Missing },
+        { $"stk_3_{Stacked}", Loss.Emptied }, { $"stk_3_{Stacked}", Loss.Missing }, { $"stk_3_{Stacked}", Loss.Flipped },
     };
 
     [Theory, MemberData(nameof(Losses))]
@@ -134,6 +143,140 @@ public class LostFileTests
         else File.WriteAllBytes(twin, isInBoth ? whole[..length] : [.. whole, .. new byte[4096]]);
         AssertToldOnceAndPlayedOn(saved, name);
     }
+
+    public enum ZeroTwin { Missing, Zeros, Shorter, Whole }
+
+    /// <summary>
+    /// Files zero-filled at their full length, as a crash leaves them on many file systems, beside a twin that is
+    /// missing, zero-filled too, cut to half its length, or whole. Every kind of file, those without a checksum too.
+    /// </summary>
+    public static TheoryData<string, ZeroTwin> ZeroFilled
+    {
+        get
+        {
+            var cases = new TheoryData<string, ZeroTwin>();
+            foreach (string name in new[] { "wk", "stf", "pb_1", "stg_3", "bi" })
+                foreach (var twin in new[] { ZeroTwin.Missing, ZeroTwin.Zeros, ZeroTwin.Shorter }) cases.Add(name, twin);
+            foreach (string name in new[] { "f", "t", "j", "r", "lh_1", "1", "stg_4", $"stk_3_{Stacked}" }) cases.Add(name, ZeroTwin.Missing);
+            foreach (string name in new[] { "wk", "bi", "lh_1", "1", $"stk_3_{Stacked}" }) cases.Add(name, ZeroTwin.Whole);
+            return cases;
+        }
+    }
+
+    /// <summary>
+    /// A copy of zeros holds nothing: a whole twin stands in for it without a word; else the file is told, its copies
+    /// are kept aside, what the twin still keeps is read, and the files agree again.
+    /// </summary>
+    [Theory, MemberData(nameof(ZeroFilled))]
+    public void AFileOfZerosIsDamageThatTheTwinOrANewFileMends(string name, ZeroTwin twin)
+    {
+        using var saved = LateGame();
+        // A number that only the base info holds, which no other file can give back.
+        if (name == "bi") saved.Play(_ =>
+        {
+            BaseInfoManager.SetGeneLevel(5);
+            BaseInfoManager.SaveToLocal();
+        });
+        string held = "";
+        using (var copy = saved.Copy()) copy.Play(_ => held = Holdings.Now());
+        var (main, twinName) = (Copies(name)[0], Copies(name)[1]);
+        byte[] whole = File.ReadAllBytes(saved.PathOf(main)), zeros = new byte[whole.Length];
+        File.WriteAllBytes(saved.PathOf(main), zeros);
+        switch (twin)
+        {
+            case ZeroTwin.Missing: File.Delete(saved.PathOf(twinName)); break;
+            case ZeroTwin.Zeros: File.WriteAllBytes(saved.PathOf(twinName), zeros); break;
+            case ZeroTwin.Shorter: File.WriteAllBytes(saved.PathOf(twinName), whole[..(whole.Length / 2)]); break;
+        }
+        if (twin == ZeroTwin.Whole)
+        {
+            saved.Play(game =>
+            {
+                StorageStackManager.GetLength(Stacked);
+                Assert.Equal(held, Holdings.Now());
+                Assert.Empty(Told(game.Settle()));
+            });
+            Assert.Equal(File.ReadAllBytes(saved.PathOf(twinName)), File.ReadAllBytes(saved.PathOf(main)));
+            return;
+        }
+        AssertToldOnceAndPlayedOn(saved, name);
+        Assert.Equal(zeros, File.ReadAllBytes(saved.PathOf(main + ".damaged")));
+        // Started anew, the player's numbers keep nothing of a copy that failed its checks.
+        if (name == "bi") saved.Play(_ => Assert.Equal(0, BaseInfoManager.geneLevel));
+        Assert.Equal(File.ReadAllBytes(saved.PathOf(main)), File.ReadAllBytes(saved.PathOf(twinName)));
+    }
+
+    /// <summary>
+    /// Both copies of a stack with an entry that fails its checks: the stack is lost, its stored copy stays in the storage
+    /// and comes out at level 1, and the player is told.
+    /// </summary>
+    [Fact]
+    public void AStackDamagedInBothCopiesKeepsItsStoredCopiesAtLevelOne()
+    {
+        using var saved = LateGame();
+        Spoil(saved, $"stk_3_{Stacked}", Loss.Flipped);
+        saved.Play(game =>
+        {
+            var told = string.Join("\n", Told(game));
+            Assert.Contains(ResetNotice.Meaning($"stk_3_{Stacked}.bytes"), told);
+            var si = StorageInfoManager.Get(TYPE_BUILDING, Stacked);
+            Assert.Equal((1, 0, 0), (si.count, si.stackIndex, StorageStackManager.GetLength(Stacked)));
+            Assert.Equal(1, StorageStackManager.TakeLevels(Stacked).level);
+        });
+    }
+
+    /// <summary>
+    /// A file whose copies both fail their checks stops the start on the error screen, which keeps its message and its
+    /// Quit, and names the file in the player's language. Quit writes nothing. Starting the file anew restarts the game,
+    /// which then keeps both copies aside, starts the file from its defaults, makes the files agree and tells the player.
+    /// </summary>
+    [Theory]
+    [InlineData("wk", Language.LANG_EN), InlineData("stf", Language.LANG_EN), InlineData("pb_1", Language.LANG_JP)]
+    [InlineData("stg_3", Language.LANG_EN), InlineData("bi", Language.LANG_CN), InlineData("f", Language.LANG_JP)]
+    [InlineData("t", Language.LANG_EN), InlineData("j", Language.LANG_CN), InlineData("1", Language.LANG_EN)]
+    public void AFileDamagedInBothCopiesIsOfferedToStartAnew(string name, Language language)
+    {
+        using var saved = LateGame(language: language);
+        string file = Copies(name)[0];
+        Spoil(saved, name, Loss.Flipped);
+        var damaged = Contents(saved);
+        saved.ExpectsErrors = true;
+        string complaint = "";
+        saved.Play(game =>
+        {
+            Assert.True(ExceptionHandler.isError);
+            complaint = game.Errors.First();
+            string plate = game.Text("errorText");
+            Assert.Equal((language, ""), (TextManager.selectedLang, PlayFabManager.GetCustomIdForDisp()));
+            Assert.StartsWith(string.Format(TextManager.Get(TextIndex.INDEX_FILE_DAMAGED), ResetNotice.Meaning(file), file), plate);
+            Assert.EndsWith($"\n\n{complaint}", plate);
+            Assert.Equal(TextManager.Get(TextIndex.INDEX_FILE_START_ANEW), ((Button)game.Find("errorAnewBtn")).Caption!.Value);
+            game.Tap("errorPlateBtn");
+            Assert.True(App.IsQuitRequested && !App.IsRestartRequested);
+        });
+        var after = Contents(saved);
+        Assert.Equal(damaged.Keys.Order(), after.Keys.Order());
+        Assert.All(damaged, copy => Assert.True(copy.Value.AsSpan().SequenceEqual(after[copy.Key]), $"{copy.Key} was written."));
+        saved.Play(game =>
+        {
+            Assert.True(ExceptionHandler.isError);
+            game.Tap("errorAnewBtn");
+            Assert.True(App.IsRestartRequested);
+        });
+        foreach (string copy in Copies(name)) Assert.Equal(damaged[copy], File.ReadAllBytes(saved.PathOf(copy)));
+        saved.ExpectsErrors = false;
+        AssertToldOnceAndPlayedOn(saved, name);
+        foreach (string copy in Copies(name)) Assert.Equal(damaged[copy], File.ReadAllBytes(saved.PathOf(copy + ".damaged")));
+        // A record started anew is the one of its place in the file, whatever number the damaged copy held there.
+        saved.Play(_ =>
+        {
+            Assert.Equal(Enumerable.Range(0, WorkerManager.workers.Length), WorkerManager.workers.Select(worker => worker.workerIndex));
+            Assert.Equal(Enumerable.Range(0, StaffManager.staffs.Length), StaffManager.staffs.Select(si => si.staffNumber));
+        });
+    }
+
+    static Dictionary<string, byte[]> Contents(Device device) =>
+        Directory.GetFiles(device.Folder).ToDictionary(path => Path.GetFileName(path), File.ReadAllBytes);
 
     /// <summary>The first two members made the whole staff file once; such a file is read without a word.</summary>
     [Fact]

@@ -69,7 +69,10 @@ public class StorageRecordTests
         Put("stk_3_5", [.. three[..^1], 9]);
         Assert.Equal([3, 2, 0, 3], Enumerable.Range(1, 4).Select(StorageStackManager.GetLength));
         AssertFiles("stk_3_4", three);
-        AssertRefused("stg stack data is invalid.", () => StorageStackManager.Peek(5));
+        // Damaged in both copies, the stack is lost: it starts empty, its copies kept aside.
+        Assert.Null(StorageStackManager.Peek(5));
+        AssertFiles("stk_3_5", []);
+        Assert.Equal([.. three[..^1], 9], DataFolder.Read("stk_3_5.bytes.damaged"));
     });
 
     [Fact]

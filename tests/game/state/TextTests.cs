@@ -29,7 +29,7 @@ public partial class TextTests
     [InlineData(LANG_EN, 43, "")]
     [InlineData(LANG_JP, 628, "<size=13>神兎の攻撃力が5%増加</size>")]
     [InlineData(LANG_CN, 178, "")]
-    [InlineData(LANG_CN, 665, "")]
+    [InlineData(LANG_CN, 667, "")]
     [InlineData(LANG_JP, 100_000, "")]
     public void UntranslatedRowsAreJapaneseAndUnusedRowsEmpty(Language lang, int row, string text) =>
         Assert.Equal(text, Tables.Get(lang, (TextIndex)row));
