@@ -201,23 +201,26 @@ public class FileAgreementTests
     internal static Device TwoMaps()
     {
         var saved = LateGame();
-        saved.Play(_ =>
-        {
-            MapManager.SaveMapToLocalSync(Main.mapChips, 2, MapManager.cameraX, MapManager.cameraY);
-            PutBuildingManager.SaveToLocal(2);
-            var (buildings, trees) = (new int[MapObjectGroups.BUILDING_NUM], new int[MapObjectGroups.TREE_NUM]);
-            Main.CountPlacedOnSavedMap(2, buildings, trees);
-            foreach (var (type, counts) in new[] { (TYPE_BUILDING, buildings), (TYPE_TREE, trees) })
-            {
-                foreach (var (number, placed) in counts.Index())
-                    if (placed > 0 && !(type == TYPE_BUILDING && (MapObjects.isShrineNumber(number) || number is >= MapObjects.NUMBER_SUIJINKYO_1 and <= MapObjects.NUMBER_SUIJINKYO_4)))
-                        StorageInfoManager.Get(type, number).total += placed;
-                StorageInfoManager.SaveToLocal(type);
-            }
-            StorageInfoManager.SetBaseInfoObjectNum();
-            BaseInfoManager.CheckAndSave();
-        });
+        saved.Play(_ => CopyShownMapToTheSecond());
         return saved;
+    }
+
+    /// <summary>Saves the shown map as map 2 too, and has the storage own what now stands on it.</summary>
+    internal static void CopyShownMapToTheSecond()
+    {
+        MapManager.SaveMapToLocalSync(Main.mapChips, 2, MapManager.cameraX, MapManager.cameraY);
+        PutBuildingManager.SaveToLocal(2);
+        var (buildings, trees) = (new int[MapObjectGroups.BUILDING_NUM], new int[MapObjectGroups.TREE_NUM]);
+        Main.CountPlacedOnSavedMap(2, buildings, trees);
+        foreach (var (type, counts) in new[] { (TYPE_BUILDING, buildings), (TYPE_TREE, trees) })
+        {
+            foreach (var (number, placed) in counts.Index())
+                if (placed > 0 && !(type == TYPE_BUILDING && (MapObjects.isShrineNumber(number) || number is >= MapObjects.NUMBER_SUIJINKYO_1 and <= MapObjects.NUMBER_SUIJINKYO_4)))
+                    StorageInfoManager.Get(type, number).total += placed;
+            StorageInfoManager.SaveToLocal(type);
+        }
+        StorageInfoManager.SetBaseInfoObjectNum();
+        BaseInfoManager.CheckAndSave();
     }
 
     public static TheoryData<Mishap[], TextIndex?, int> SecondMapCases => new()

@@ -1,6 +1,5 @@
 using VelmoW;
 using VelmoW.Editing;
-using VelmoW.Map;
 using VelmoW.State;
 using static Velmo.Game.Tests.LostFileTests;
 using static VelmoW.Map.ObjectType;
@@ -35,19 +34,7 @@ public class QuietStartTests
             StorageStackManager.SaveFromReserve();
             StorageStackManager.TakeLevels(Emptied);
             StorageStackManager.SaveFromReserve();
-            MapManager.SaveMapToLocalSync(Main.mapChips, 2, MapManager.cameraX, MapManager.cameraY);
-            PutBuildingManager.SaveToLocal(2);
-            var (buildings, trees) = (new int[MapObjectGroups.BUILDING_NUM], new int[MapObjectGroups.TREE_NUM]);
-            Main.CountPlacedOnSavedMap(2, buildings, trees);
-            foreach (var (type, counts) in new[] { (TYPE_BUILDING, buildings), (TYPE_TREE, trees) })
-            {
-                foreach (var (number, placed) in counts.Index())
-                    if (placed > 0 && !(type == TYPE_BUILDING && (MapObjects.isShrineNumber(number) || number is >= MapObjects.NUMBER_SUIJINKYO_1 and <= MapObjects.NUMBER_SUIJINKYO_4)))
-                        StorageInfoManager.Get(type, number).total += placed;
-                StorageInfoManager.SaveToLocal(type);
-            }
-            StorageInfoManager.SetBaseInfoObjectNum();
-            BaseInfoManager.CheckAndSave();
+            FileAgreementTests.CopyShownMapToTheSecond();
         });
         return saved;
     }
