@@ -75,9 +75,10 @@ public class RouteTests
 /// <summary>Where the road to the shrine ends, as the player changes the map and the water around it.</summary>
 public class ShrineRoadTests
 {
-    static Device WithTrees(bool waterAtBattle = false) => AfterTutorial(() =>
+    static Device WithTrees(bool waterAtBattle = false, int shrineLevel = 30) => AfterTutorial(() =>
     {
-        BaseInfoManager.SetLevel(30);
+        BaseInfoManager.SetLevel(shrineLevel);
+        FlagManager.SetEventNumber(7);
         Storages.Own(ObjectType.TYPE_TREE, 1, 8);
         StorageInfoManager.SaveToLocal(ObjectType.TYPE_TREE);
         FlagManager.SetOtherSetting(OtherSetting.WATER_AT_BATTLE_START, waterAtBattle);
@@ -177,5 +178,15 @@ public class ShrineRoadTests
             game.WaitUntil(() => Main.currentMode == GameMode.NORMAL_MODE, limit: 900);
             Assert.True(BattleManager.isArrive);
         }
+    });
+
+    /// <summary>An event battle asks for the road as the battle button does: a cut road refuses it, and keeps its ticket.</summary>
+    [Fact]
+    public void AnEventBattleRunsOnlyOnARoadItsGodCanWalk() => Play(WithTrees(shrineLevel: 60), game =>
+    {
+        FloodTheFront(game);
+        game.Tap("eventBtnR").Tap("eventSelectBtn2");
+        Assert.Contains(TextManager.Get(TextIndex.INDEX_CANT_START_BATTLE), game.Texts);
+        Assert.Equal((GameMode.NORMAL_MODE, 0), (Main.currentMode, BattleManager.battleEventNumber));
     });
 }
